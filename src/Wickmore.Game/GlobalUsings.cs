@@ -1,0 +1,2 @@
+global using Wickmore.Engine;
+global using Wickmore.Art;
