@@ -1,2 +1,3 @@
 global using Wickmore.Engine;
 global using Wickmore.Art;
+global using Wickmore.Game.Presentation;
