@@ -1,3 +1,4 @@
 global using Wickmore.Engine;
 global using Wickmore.Art;
 global using Wickmore.Game.Presentation;
+global using Wickmore.Engine.Rendering;
