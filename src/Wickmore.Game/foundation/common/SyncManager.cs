@@ -1,0 +1,50 @@
+using System.Text.Json;
+using OMPlugins;
+
+namespace Wickmore.Game.Foundation;
+
+/// <summary>Turns a named JSON data file into its record, whose public fields are the file's keys.</summary>
+public static class SyncManager
+{
+    private static readonly JsonSerializerOptions RecordMapping = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        RespectNullableAnnotations = true,
+    };
+
+    /// <summary>The downloaded copy of the file, else the packaged one; null when it is missing or does not parse.</summary>
+    public static T? ReadDataFromPlugin<T>(string fileName, bool showLog = false)
+        where T : class
+    {
+        string? text = PluginsManager.GetFileData(fileName);
+        if (showLog)
+        {
+            Log.Error(text ?? "");
+        }
+
+        // A reader may hold nothing yet, so a spoilt download must not leave it without the packaged tables.
+        return Parse<T>(text, fileName)
+            ?? (text == null ? null : Parse<T>(GameBalancingPlugin.GetDefaultFileData(fileName, false), fileName));
+    }
+
+    /// <summary>Reads a record from text by the data files' mapping; <paramref name="source"/> names it in the log.</summary>
+    public static T? Parse<T>(string? text, string source)
+        where T : class
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return null;
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text.TrimStart('\uFEFF'), RecordMapping);
+        }
+        catch (JsonException failure)
+        {
+            Log.Warning($"{source} cannot be read: {failure.Message}");
+            return null;
+        }
+    }
+}
