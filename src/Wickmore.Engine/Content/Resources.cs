@@ -1,0 +1,63 @@
+using System.Text;
+
+namespace Wickmore.Engine;
+
+/// <summary>The packaged, read-only content. Paths are case-sensitive, need no extension, and give null when missing.</summary>
+public static class Resources
+{
+    private static readonly Lazy<Dictionary<string, string>> Files = new(IndexFiles);
+    private static readonly Dictionary<string, Lazy<object>> Assets = [];
+    private static readonly Dictionary<string, Texture> Pictures = [];
+
+    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "resources");
+
+    /// <summary>The file that a path names, for a reader that wants to stream it.</summary>
+    public static string? Locate(string path) =>
+        Files.Value.GetValueOrDefault(path) ?? Files.Value.GetValueOrDefault(WithoutExtension(path));
+
+    public static byte[]? Bytes(string path) => Locate(path) is { } file ? File.ReadAllBytes(file) : null;
+
+    public static string? Text(string path) => Locate(path) is { } file ? File.ReadAllText(file, Encoding.UTF8) : null;
+
+    /// <summary>A registered texture, or an SVG, PNG or JPEG file. The same path always gives the same texture.</summary>
+    public static Texture? Picture(string path)
+    {
+        if ((Asset<Texture>(path) ?? Pictures.GetValueOrDefault(path)) is { } known)
+        {
+            return known;
+        }
+
+        return Locate(path) is { } file && Texture.FromFile(path, file) is { } loaded ? Pictures[path] = loaded : null;
+    }
+
+    /// <summary>A picture that the game ships and cannot do without.</summary>
+    public static Texture RequirePicture(string path) =>
+        Picture(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\" among the resources.");
+
+    /// <summary>Puts something made by code at a path. It is made once, when first asked for.</summary>
+    public static void Register<T>(string path, Func<T> make)
+        where T : class => Assets[path] = new Lazy<object>(make);
+
+    public static T? Asset<T>(string path)
+        where T : class => Assets.GetValueOrDefault(path)?.Value as T;
+
+    /// <summary>The paths of the files in and below a folder, in ordinal order.</summary>
+    public static IReadOnlyList<string> List(string folder)
+    {
+        var prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";
+        return [.. Files.Value.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
+    }
+
+    private static string WithoutExtension(string path) => path[..^Path.GetExtension(path.AsSpan()).Length];
+
+    private static Dictionary<string, string> IndexFiles()
+    {
+        Dictionary<string, string> index = [];
+        foreach (var file in Directory.EnumerateFiles(Folder, "*", SearchOption.AllDirectories))
+        {
+            index[WithoutExtension(Path.GetRelativePath(Folder, file).Replace('\\', '/'))] = file;
+        }
+
+        return index;
+    }
+}

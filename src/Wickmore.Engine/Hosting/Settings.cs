@@ -1,0 +1,84 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Wickmore.Engine;
+
+/// <summary>What a deployment may change: the packaged settings file, overridden key by key by a copy in the profile.</summary>
+public sealed class Settings
+{
+    public const string FileName = "settings.json";
+
+    private static readonly JsonDocumentOptions Lenient = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+    };
+
+    private readonly JsonObject _values;
+
+    private Settings(JsonObject values) => _values = values;
+
+    /// <exception cref="StartupException">A file is not JSON, or gives a value of the wrong kind.</exception>
+    public static Settings Load(string? profileFolder)
+    {
+        var settings = new Settings(Read(Path.Combine(Resources.Folder, FileName)));
+        if (profileFolder is not null && Path.Combine(profileFolder, FileName) is var path && File.Exists(path))
+        {
+            settings.Override(Read(path), path);
+        }
+
+        return settings;
+    }
+
+    public string GetString(string key) => Value(key).GetValue<string>();
+
+    public bool GetBool(string key) => Value(key).GetValue<bool>();
+
+    public IReadOnlyList<string> GetStrings(string key) => [.. Value(key).AsArray().Select(item => item?.ToString() ?? "")];
+
+    /// <summary>A copy with the keys of a JSON object changed.</summary>
+    public Settings With(string json)
+    {
+        var copy = new Settings(_values.DeepClone().AsObject());
+        copy.Override(JsonNode.Parse(json, documentOptions: Lenient)!.AsObject(), json);
+        return copy;
+    }
+
+    private static JsonObject Read(string path)
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(path), documentOptions: Lenient) as JsonObject
+                ?? throw new JsonException("It must hold one object.");
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot read {path}; mend it or remove it. {e.Message.ReplaceLineEndings(" ")}", e);
+        }
+    }
+
+    private static string KindOf(JsonNode? value) => value?.GetValueKind() switch
+    {
+        JsonValueKind.True or JsonValueKind.False => "true or false",
+        JsonValueKind.String => "a text",
+        JsonValueKind.Number => "a number",
+        JsonValueKind.Array => "a list",
+        _ => "an object",
+    };
+
+    private JsonNode Value(string key) => _values[key] ?? throw new KeyNotFoundException($"{FileName} has no \"{key}\".");
+
+    private void Override(JsonObject changes, string source)
+    {
+        foreach (var (key, value) in changes)
+        {
+            if (_values[key] is { } packaged && KindOf(packaged) != KindOf(value))
+            {
+                throw new StartupException($"In {source}, \"{key}\" must be {KindOf(packaged)}; mend it or remove it.");
+            }
+
+            _values[key] = value?.DeepClone();
+        }
+    }
+}

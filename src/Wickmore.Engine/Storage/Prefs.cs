@@ -1,0 +1,108 @@
+namespace Wickmore.Engine;
+
+/// <summary>
+/// The preference store: integers, floats and texts by case-sensitive key. It is written between frames only, so a crash
+/// never keeps half of what one click did, such as the price without the purchase.
+/// </summary>
+public static class Prefs
+{
+    public const string FileName = "preferences.json";
+
+    // A change that nobody asked to save, or one that could not be written, is written within this many frames.
+    private const int FramesBetweenAutoSaves = Time.FramesPerSecond;
+
+    private static PreferenceFile _store = new();
+    private static string? _path;
+    private static bool _changed;
+    private static bool _saveAsked;
+    private static bool _lastWriteFailed;
+
+    public static IEnumerable<string> AllKeys => _store.Integers.Keys.Concat(_store.Floats.Keys).Concat(_store.Texts.Keys);
+
+    /// <summary>Reads the profile's store, and writes to it from now on.</summary>
+    public static void Open(string profileFolder)
+    {
+        Reset();
+        _path = Path.Combine(profileFolder, FileName);
+        _store = PreferenceFile.ReadOrSetAside(_path);
+    }
+
+    public static int GetInt(string key, int fallback = 0) => _store.Integers.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0f) => _store.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => _store.Texts.GetValueOrDefault(key, fallback);
+
+    /// <summary>Flags are stored as the integers 0 and 1.</summary>
+    public static bool GetFlag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    public static void SetInt(string key, int value) => Set(_store.Integers, key, value);
+
+    public static void SetFloat(string key, float value) => Set(_store.Floats, key, value);
+
+    public static void SetString(string key, string value) => Set(_store.Texts, key, value);
+
+    public static void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public static bool HasKey(string key) =>
+        _store.Integers.ContainsKey(key) || _store.Floats.ContainsKey(key) || _store.Texts.ContainsKey(key);
+
+    public static void Delete(string key) =>
+        _changed |= _store.Integers.Remove(key) | _store.Floats.Remove(key) | _store.Texts.Remove(key);
+
+    /// <summary>Has the store written at the end of this frame, if it has changed. Cheap enough to call every tick.</summary>
+    public static void Save() => _saveAsked = true;
+
+    /// <summary>Writes the store now, if it has changed.</summary>
+    public static void Flush()
+    {
+        if (!_changed || _path is null)
+        {
+            return;
+        }
+
+        try
+        {
+            _store.Write(_path);
+            (_changed, _lastWriteFailed) = (false, false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!_lastWriteFailed)
+            {
+                Log.Error($"Progress cannot be saved just now and is kept in memory: {e.Message}");
+            }
+
+            _lastWriteFailed = true;
+        }
+    }
+
+    internal static void EndFrame()
+    {
+        if ((_saveAsked && !_lastWriteFailed) || Time.FrameCount % FramesBetweenAutoSaves == 0)
+        {
+            Flush();
+        }
+
+        _saveAsked = false;
+    }
+
+    internal static void Reset() => (_store, _path, _changed, _saveAsked, _lastWriteFailed) = (new(), null, false, false, false);
+
+    private static void Set<T>(Dictionary<string, T> table, string key, T value)
+    {
+        if (table.TryGetValue(key, out var stored) && EqualityComparer<T>.Default.Equals(stored, value))
+        {
+            return;
+        }
+
+        // A key holds one value: setting it as another kind replaces the first.
+        if (!table.ContainsKey(key))
+        {
+            Delete(key);
+        }
+
+        table[key] = value;
+        _changed = true;
+    }
+}
