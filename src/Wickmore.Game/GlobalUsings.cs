@@ -5,3 +5,5 @@ global using Wickmore.Engine.Rendering;
 global using Wickmore.Game.Foundation;
 global using Wickmore.Game.Services;
 global using Wickmore.Platform;
+global using Wickmore.Game.Sim;
+global using Wickmore.Engine.Physics;

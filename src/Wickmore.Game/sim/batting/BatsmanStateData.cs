@@ -1,0 +1,25 @@
+namespace Wickmore.Game.Sim;
+
+/// <summary>One striker state's clip, its contact window in frames at 30 a second, and the reach of its stroke.</summary>
+public sealed class BatsmanStateData
+{
+    public const string ClipPrefix = "Batsman@";
+    public const float FramesPerSecond = 30f;
+
+    public BATSMAN_STATES m_State;
+    public short m_HitFrame;
+    public short m_HitFrameMin;
+    public short m_HitFrameMax;
+
+    /// <summary>The clip's name without <see cref="ClipPrefix"/>.</summary>
+    public string m_clipName = "";
+
+    public bool m_IsBattingShot;
+    public bool m_IsAnimOverEventReq;
+
+    /// <summary>Width and height in metres of the stroke's box when the shot is launched on contact.</summary>
+    public Vector2 m_CollisionArea;
+
+    /// <summary>Width and height in metres of the stroke's box when the shot is launched on the hit frame.</summary>
+    public Vector2 m_CollisionAreaNew;
+}

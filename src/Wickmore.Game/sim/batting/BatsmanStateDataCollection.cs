@@ -1,0 +1,22 @@
+namespace Wickmore.Game.Sim;
+
+/// <summary>The striker's state data in use: the packaged rows until the data file replaces them.</summary>
+public sealed class BatsmanStateDataCollection
+{
+    private const string FileName = "BatsmanStateData.txt";
+
+    public List<BatsmanStateData> m_BatsmanDataList = [];
+
+    public void ReadDataFromPlugin() =>
+        Adopt(SyncManager.ReadDataFromPlugin<BatsmanStateDataCollectionWrapper>(FileName, false));
+
+    /// <summary>Takes a file's rows. A missing file, or one with no list, leaves the rows in use.</summary>
+    public void Adopt(BatsmanStateDataCollectionWrapper? file) => m_BatsmanDataList = file?.m_BatsmanDataList ?? m_BatsmanDataList;
+
+    public BatsmanStateData? GetStateDataByName(string name) => m_BatsmanDataList.Find(row => row.m_State.ToString() == name);
+
+    public BatsmanStateData? ForState(BATSMAN_STATES state) => m_BatsmanDataList.Find(row => row.m_State == state);
+
+    public BatsmanStateData? ForClip(string clipName) =>
+        m_BatsmanDataList.Find(row => BatsmanStateData.ClipPrefix + row.m_clipName == clipName);
+}
