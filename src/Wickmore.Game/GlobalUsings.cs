@@ -7,3 +7,5 @@ global using Wickmore.Game.Services;
 global using Wickmore.Platform;
 global using Wickmore.Game.Sim;
 global using Wickmore.Engine.Physics;
+global using Wickmore.Game.Match;
+global using Wickmore.Game.Modes;

@@ -1,0 +1,9 @@
+namespace Wickmore.Game.Match;
+
+/// <summary>How strong the computer's side is.</summary>
+public enum eDifficulty
+{
+    EASY,
+    MEDIUM,
+    HARD,
+}

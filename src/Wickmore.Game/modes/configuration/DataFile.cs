@@ -1,0 +1,31 @@
+namespace Wickmore.Game.Modes;
+
+/// <summary>Holds the record of one data file, which the remote service may replace with a newer copy.</summary>
+public abstract class DataFile<TRecord>(string fileName)
+    where TRecord : class, new()
+{
+    private const string PackagedFolder = "OmbrelGamesData/game_variable_api_files/cdn_files/";
+
+    public TRecord data = new();
+
+    /// <summary>Reads the newest copy of the file. A damaged one gives way to the copy packaged with the game.</summary>
+    public void ReadDataFromPlugin()
+    {
+        if (SyncManager.ReadDataFromPlugin<TRecord>(fileName, false) is { } record && IsUsable(record))
+        {
+            data = record;
+            return;
+        }
+
+        Log.Warning($"{fileName} is missing or damaged; the packaged copy is used.");
+        ReadPackagedCopy();
+    }
+
+    protected virtual bool IsUsable(TRecord record) => true;
+
+    protected void ReadPackagedCopy()
+    {
+        string? text = Resources.Text(PackagedFolder + Path.GetFileNameWithoutExtension(fileName));
+        data = SyncManager.Parse<TRecord>(text) ?? throw new InvalidDataException($"The packaged {fileName} is unreadable.");
+    }
+}

@@ -1,0 +1,7 @@
+namespace Wickmore.Game.Modes;
+
+/// <summary>What a reward is paid in.</summary>
+public enum eRewardType
+{
+    COINS,
+}

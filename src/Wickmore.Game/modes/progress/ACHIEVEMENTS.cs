@@ -1,0 +1,33 @@
+namespace Wickmore.Game.Modes;
+
+/// <summary>The feats a player can unlock, batting first and then bowling.</summary>
+public enum ACHIEVEMENTS
+{
+    SERIAL_HITTER,
+    BOUNDARY_BLASTER,
+    POWER_HITTER,
+    THUNDER_BLADE,
+    BALL_BLASTER,
+    GOLDEN_OVER_BAT,
+    QUICK_HITTER,
+    RAISE_TO_BAT,
+    RUN_MACHINE,
+    MASTER_BLASTER,
+    LITTLE_MASTER,
+    BLADE_MASTER,
+    GOD_OF_CRICKET,
+    THE_DESOLATOR,
+    BATSMEN_DILEMMA,
+    BATSMEN_NIGHTMARE,
+    THE_WRECKING_BALL,
+    MASTER_OF_THE_BALL,
+    WICKET_SLAYER,
+    WICKET_MASTER,
+    THE_GOLDEN_HAND,
+    RAISE_TO_BALL,
+    THE_BOWL_NATOR,
+    DOT_KING,
+    GOLDEN_OVER_BALL,
+    NUKER,
+    NONE,
+}
