@@ -9,3 +9,5 @@ global using Wickmore.Game.Sim;
 global using Wickmore.Engine.Physics;
 global using Wickmore.Game.Match;
 global using Wickmore.Game.Modes;
+global using Wickmore.Engine.Audio;
+global using Wickmore.Game.Field;

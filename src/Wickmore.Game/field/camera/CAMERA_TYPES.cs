@@ -1,0 +1,23 @@
+namespace Wickmore.Game.Field;
+
+/// <summary>The moments of a match that the cameras frame.</summary>
+public enum CAMERA_TYPES
+{
+    SHOW_ENTIRE_GROUND_VIEW,
+    SHOW_PITCH,
+    SMOOTH_LOOK_AT_BALL,
+    FOLLOW_BOWLER,
+    SMOOTH_FOLLOW_BALL,
+    JUST_LOOK_AT_BALL,
+    SWITCH_TO_NEAREST_STADIUM_CAMERA,
+    SHOW_UMPIRE_DECISION,
+    STEADY,
+    WK_STUMPING_CAMERA,
+    DISSAPOINTMENT_Camera,
+    EXIT_GROUND_CAMERA,
+    BATSMAN_ENTRING_GROUND_CAMERA,
+    TOSS_CAMERA,
+    BOWLER_RETURN_BACK,
+    SHOW_CHEERS_GIRLS,
+    SMOOTH_LOOKAT_TARGET,
+}

@@ -1,0 +1,18 @@
+namespace Wickmore.Game.Field;
+
+/// <summary>A row of a state data file: the clip that plays in one state and the events it fires.</summary>
+public abstract class CharacterStateData<TState> where TState : struct, Enum
+{
+    public TState m_State;
+    public string m_clipName = "";
+    public List<EventFrameInfo> m_EventList = [];
+
+    /// <summary>The frame of an event, or null when the clip does not fire it.</summary>
+    public int? FrameOf(string eventName) => m_EventList.Find(info => info.m_EventName == eventName)?.m_FrameNo;
+}
+
+/// <summary>The clip and events of one fielder state.</summary>
+public sealed class FielderStateData : CharacterStateData<FIELDER_STATES>;
+
+/// <summary>The clip and events of one wicket-keeper state.</summary>
+public sealed class WicketkeeperStateData : CharacterStateData<WICKET_KEEPER_STATES>;

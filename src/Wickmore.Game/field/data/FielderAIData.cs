@@ -1,0 +1,40 @@
+namespace Wickmore.Game.Field;
+
+/// <summary>The fielding tuning for every difficulty and batting side.</summary>
+public sealed class FielderAIData
+{
+    private const string FileName = "FielderAIData.txt";
+    private const string BuiltInFolder = "OmbrelGamesData/game_variable_api_files/cdn_files/";
+    private const string ProjectFilePath = "Resources/" + BuiltInFolder + FileName;
+
+    public FielderAIDataWrapper? data;
+
+    public void ReadDataFromPlugin() => data = SyncManager.ReadDataFromPlugin<FielderAIDataWrapper>(FileName, false) ?? data;
+
+    /// <summary>The first matching row; a downloaded file that lacks one gets the built-in row.</summary>
+    public FielderAIInfo GetFielderAIInfo(eDifficulty diff, bool isPlayerBatting)
+    {
+        bool Matches(FielderAIInfo row) => row.m_Difficulty == diff && row.m_IsPlayerBatting == isPlayerBatting;
+
+        if (data?.m_FielderAIDataList?.Find(Matches) is { } row)
+        {
+            return row;
+        }
+
+        var builtIn = PackagedData.Read<FielderAIDataWrapper>(BuiltInFolder + Path.GetFileNameWithoutExtension(FileName));
+        return builtIn.m_FielderAIDataList!.Find(Matches) ?? builtIn.m_FielderAIDataList[0];
+    }
+
+    /// <summary>Authoring: writes the rows out as the project's packaged default.</summary>
+    public void SaveData() => SyncManager.SaveData(data, ProjectFilePath, true);
+
+    public void CreatePMFile() => SaveData();
+
+    public void ReloadFromPMFile() => data = SyncManager.ReadDataFromLocalFile<FielderAIDataWrapper>(ProjectFilePath, false);
+}
+
+/// <summary>The root of "FielderAIData.txt".</summary>
+public sealed class FielderAIDataWrapper
+{
+    public List<FielderAIInfo>? m_FielderAIDataList;
+}

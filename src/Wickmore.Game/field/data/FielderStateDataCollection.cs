@@ -1,0 +1,28 @@
+namespace Wickmore.Game.Field;
+
+/// <summary>The fielders' state rows in force: the packaged ones until a data file replaces them.</summary>
+public sealed class FielderStateDataCollection
+{
+    public List<FielderStateData> m_FielderDataList = [];
+
+    public static FielderStateDataCollection LoadPackaged()
+    {
+        var data = PackagedData.Read<FielderStateDataCollectionWrapper>("Configs/FielderStateData");
+        return new() { m_FielderDataList = data.m_FielderDataList ?? [] };
+    }
+
+    public void ReadDataFromPlugin()
+    {
+        var data = SyncManager.ReadDataFromPlugin<FielderStateDataCollectionWrapper>("FielderStateData.txt", false);
+        m_FielderDataList = data?.m_FielderDataList ?? m_FielderDataList;
+    }
+
+    public FielderStateData? GetStateDataByName(string _stateName) =>
+        m_FielderDataList.Find(row => row.m_State.ToString() == _stateName);
+}
+
+/// <summary>The root of "FielderStateData.txt".</summary>
+public sealed class FielderStateDataCollectionWrapper
+{
+    public List<FielderStateData>? m_FielderDataList;
+}

@@ -1,0 +1,28 @@
+namespace Wickmore.Game.Field;
+
+/// <summary>The wicket-keeper's state rows in force: the packaged ones until a data file replaces them.</summary>
+public sealed class WicketkeeperStateDataCollection
+{
+    public List<WicketkeeperStateData> m_WicketkeeperDataList = [];
+
+    public static WicketkeeperStateDataCollection LoadPackaged()
+    {
+        var data = PackagedData.Read<WicketkeeperStateDataCollectionWrapper>("Configs/WicketkeeperStateData");
+        return new() { m_WicketkeeperDataList = data.m_WicketkeeperDataList ?? [] };
+    }
+
+    public void ReadDataFromPlugin()
+    {
+        var data = SyncManager.ReadDataFromPlugin<WicketkeeperStateDataCollectionWrapper>("WicketkeeperStateData.txt", false);
+        m_WicketkeeperDataList = data?.m_WicketkeeperDataList ?? m_WicketkeeperDataList;
+    }
+
+    public WicketkeeperStateData? GetStateDataByName(string _stateName) =>
+        m_WicketkeeperDataList.Find(row => row.m_State.ToString() == _stateName);
+}
+
+/// <summary>The root of "WicketkeeperStateData.txt".</summary>
+public sealed class WicketkeeperStateDataCollectionWrapper
+{
+    public List<WicketkeeperStateData>? m_WicketkeeperDataList;
+}

@@ -1,0 +1,35 @@
+namespace Wickmore.Game.Field;
+
+/// <summary>What a fielder is doing; the numbers are those of the fielder state data file.</summary>
+public enum FIELDER_STATES
+{
+    NONE = -1,
+    IDLE = 0,
+    MOVE_TOWARDS_BALL = 1,
+    PICK_AND_THROW_MEDIUM = 2,
+    WALK = 3,
+    CATCH_MID = 4,
+    CATCH_JUMP = 5,
+    APPEAL = 6,
+    PICK_AND_THROW_SHORT = 7,
+    CATCH_SIDE = 8,
+    CATCH_CHEST = 9,
+    PICK_AND_THROW_UNDERARM = 10,
+    PICK_AND_THROW_LONG = 11,
+    WAIT_FOR_BALL_TO_COME_CLOSE = 12,
+    BOUNDARY_SAVE_1 = 13,
+    BOUNDARY_SAVE_2 = 14,
+    GET_READY = 15,
+    MOVE_TOWARDS_BALL_ARC = 16,
+    CATCH_CELEBRATION = 17,
+    PICK_AND_THROW_UNDERARM_INPLACE = 18,
+    CATCH_DIVE_1 = 19,
+    CATCH_DIVE_2 = 20,
+    CATCH_DIVE_3 = 21,
+    CATCH_DROP_1 = 22,
+    CATCH_DROP_2 = 23,
+    PICK_AND_THROW_CATCH = 24,
+    SKID_AND_GRAB_1 = 25,
+    SKID_AND_GRAB_2 = 26,
+    DIVE_FEET_1 = 27,
+}
