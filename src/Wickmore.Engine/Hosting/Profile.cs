@@ -1,0 +1,63 @@
+namespace Wickmore.Engine;
+
+/// <summary>The folder that holds everything the game keeps, claimed by one running copy at a time.</summary>
+public sealed class Profile : IDisposable
+{
+    private const string LockFileName = "running.lock";
+
+    private readonly FileStream _lock;
+    private readonly LogFile _log;
+
+    private Profile(string folder, FileStream heldLock)
+    {
+        _lock = heldLock;
+        App.Settings = Settings.Load(folder);
+        App.ProfileFolder = folder;
+        _log = new LogFile(Path.Combine(folder, "logs", "game.log"));
+        Prefs.Open(folder);
+    }
+
+    /// <summary>In the user's data folder, which on Linux follows XDG_DATA_HOME.</summary>
+    public static string DefaultFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "wickmore");
+
+    /// <summary>Claims the folder, then reads its settings and preferences and starts its log.</summary>
+    /// <exception cref="StartupException">The folder cannot be used, or another copy is using it.</exception>
+    public static Profile Open(string folder)
+    {
+        FileStream? heldLock = null;
+        try
+        {
+            folder = Directory.CreateDirectory(folder).FullName;
+            heldLock = Claim(folder);
+            return new Profile(folder, heldLock);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            heldLock?.Dispose();
+            throw new StartupException($"Cannot use the profile folder \"{folder}\"; choose another with --profile. {e.Message}", e);
+        }
+    }
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _lock.Dispose();
+    }
+
+    // The system drops the lock with the process, so a crash never leaves the profile claimed.
+    private static FileStream Claim(string folder)
+    {
+        var path = Path.Combine(folder, LockFileName);
+        var mayBeHeld = File.Exists(path);
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException e) when (mayBeHeld)
+        {
+            throw new StartupException($"The profile \"{folder}\" is in use; close the other copy, or choose another with --profile.", e);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using System.Globalization;
+using Wickmore.Game.Scenes;
+using Wickmore.Platform;
+
+namespace Wickmore.Game;
+
+/// <summary>One run of the game, from launch to quit. A host steps <see cref="GameLoop"/> in between.</summary>
+public sealed class GameApp : IDisposable
+{
+    private const int StartScene = 0;
+
+    private readonly Profile _profile;
+
+    /// <summary>Opens the profile and gets everything ready, with an empty stage.</summary>
+    /// <exception cref="StartupException">The profile or its settings cannot be used.</exception>
+    public GameApp(string profileFolder, string? launchLink = null)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        _profile = Profile.Open(profileFolder);
+        App.LaunchLink = launchLink ?? "";
+        LocalPlatform.Install();
+        SceneCatalog.RegisterAll();
+    }
+
+    /// <summary>Begins the start-up chain on the next frame.</summary>
+    public void Launch() => Stage.Load(StartScene);
+
+    public void Dispose()
+    {
+        App.ShutDown();
+        _profile.Dispose();
+    }
+}
