@@ -3,7 +3,9 @@ namespace Wickmore.Engine.Tests.Scheduling;
 public class GameLoopTests : EngineTest
 {
     private readonly List<string> _diary = [];
-    private readonly Idler _host = new Node("host").Add<Idler>();
+    private readonly Idler _host;
+
+    public GameLoopTests() => _host = new Node("host").Add<Idler>();
 
     [Fact]
     public void A_frame_runs_in_its_fixed_order()
