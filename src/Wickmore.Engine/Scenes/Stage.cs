@@ -92,15 +92,7 @@ public static partial class Stage
     {
         while (PendingLoads.TryDequeue(out var load))
         {
-            if (!load.OnTop)
-            {
-                DestroyRoots(root => !root.OutlivesScene);
-                CurrentScene = load.Scene;
-            }
-
-            Log.Guard(() => Assemble(Scenes[load.Scene]));
-            load.IsDone = true;
-            Roster.Notify(Component.Callbacks.SceneLoaded(load.Scene));
+            Run(load);
         }
     }
 
@@ -113,6 +105,19 @@ public static partial class Stage
         PendingLoads.Clear();
         Condemned.Clear();
         CurrentScene = "";
+    }
+
+    private static void Run(SceneLoad load)
+    {
+        if (!load.OnTop)
+        {
+            DestroyRoots(root => !root.OutlivesScene);
+            CurrentScene = load.Scene;
+        }
+
+        Log.Guard(() => Assemble(Scenes[load.Scene]));
+        load.IsDone = true;
+        Roster.Notify(Component.Callbacks.SceneLoaded(load.Scene));
     }
 
     private static void DestroyRoots(Predicate<Node> doomed)
