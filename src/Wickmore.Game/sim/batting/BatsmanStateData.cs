@@ -22,4 +22,8 @@ public sealed class BatsmanStateData
 
     /// <summary>Width and height in metres of the stroke's box when the shot is launched on the hit frame.</summary>
     public Vector2 m_CollisionAreaNew;
+
+    /// <summary>-0.5 for a ball met on the window's first frame, up to 0.5 on the hit frame; 0 if those are the same.</summary>
+    public float PlaceInWindow(int frame) =>
+        m_HitFrame == m_HitFrameMin ? 0f : (frame - m_HitFrameMin) / (float)(m_HitFrame - m_HitFrameMin) - 0.5f;
 }
