@@ -1,1 +1,2 @@
 global using Wickmore.Engine;
+global using Wickmore.Playtest.Driving;

@@ -1,0 +1,2 @@
+global using Wickmore.Game.Tests.Support;
+global using Wickmore.Playtest.Driving;

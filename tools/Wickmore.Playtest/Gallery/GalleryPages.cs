@@ -1,0 +1,9 @@
+namespace Wickmore.Playtest.Gallery;
+
+/// <summary>The gallery's table of contents.</summary>
+public static class GalleryPages
+{
+    public static IReadOnlyList<GalleryPage> All { get; } =
+    [
+    ];
+}

@@ -1,0 +1,14 @@
+using System.CommandLine;
+using System.Globalization;
+using Wickmore.Desktop;
+using Wickmore.Playtest.Commands;
+
+CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var playtest = new RootCommand("Plays Wickmore through its pointer and keys, and reports on it")
+{
+    Report.Seed,
+    ScriptCommand.Create(),
+    GalleryCommand.Create(),
+};
+return CommandRunner.Run(playtest, args);
