@@ -33,9 +33,9 @@ public sealed class Voice
     /// <summary>The loudness to play at, 0 to 1.</summary>
     public float Gain => Emitter.Volume * (_output?.Gain ?? 1f);
 
-    internal AudioEmitter Emitter { get; }
+    public bool IsOver => IsStopped || (!Loops && _position >= Clip.Length);
 
-    internal bool IsOver => IsStopped || (!Loops && _position >= Clip.Length);
+    internal AudioEmitter Emitter { get; }
 
     internal void Advance(float seconds)
     {
