@@ -1,2 +1,4 @@
 global using Wickmore.Engine;
 global using Wickmore.Engine.Rendering;
+global using Wickmore.Engine.UI;
+global using Wickmore.Engine.Tweening;

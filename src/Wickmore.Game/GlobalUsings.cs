@@ -11,3 +11,7 @@ global using Wickmore.Game.Match;
 global using Wickmore.Game.Modes;
 global using Wickmore.Engine.Audio;
 global using Wickmore.Game.Field;
+global using Wickmore.Engine.UI;
+global using Wickmore.Engine.Tweening;
+global using Wickmore.Art.Theme;
+global using Wickmore.Game.Shell;

@@ -181,7 +181,12 @@ public abstract class Component : SceneObject
         public static readonly Action<Component> PhysicsStep = static c => c.OnPhysicsStep();
         public static readonly Action<Component> Frame = static c => c.OnFrame();
         public static readonly Action<Component> AfterFrame = static c => c.OnAfterFrame();
-        public static readonly Action<Component> GuiEvent = static c => c.OnGuiEvent();
+        public static readonly Action<Component> GuiEvent = static c =>
+        {
+            UI.ImmediateGui.ResetState();
+            c.OnGuiEvent();
+        };
+
         public static readonly Action<Component> Quit = static c => c.OnAppQuit();
         public static readonly Action<Component> LowMemory = static c => c.OnLowMemory();
 
