@@ -1,0 +1,125 @@
+namespace Wickmore.Game.Match;
+
+// When an innings ends, and the change from the first to the second.
+public sealed partial class InGamecontroller
+{
+    /// <summary>Extra balls lengthen an over, which the last over of a challenge cannot use: its ball count is fixed.</summary>
+    public bool CanBuyExtraBalls => !Manager.isPlayingQuickChallenges || NoOfOversDone < TotalOversToPlay - 1;
+
+    public List<Player_Details> BattingSide => isPlayerBatting ? Manager.PlayerTeam : Manager.OpponentTeam;
+
+    private bool IsChase => !isBattingBowling || inningChange;
+
+    private bool IsAllOut => WicketCount >= Laws.WicketsPerInnings;
+
+    private bool HasBallsAndBatsmen => NoOfOversDone < TotalOversToPlay && !IsAllOut;
+
+    private bool IsTargetReached => IsChase && CurrentMatchRuns >= TargetRuns;
+
+    private bool InningsContinues => !MatchEnd && HasBallsAndBatsmen && !IsTargetReached;
+
+    /// <summary>Ends the innings, or the match, when the balls, the wickets or the target say so.</summary>
+    public void CheckGameStatus()
+    {
+        CheckForRout();
+        if (!isBattingBowling)
+        {
+            CheckSingleInnings();
+        }
+        else if (inningChange && !InningsContinues)
+        {
+            CheckGameDecision();
+        }
+        else if (!HasBallsAndBatsmen)
+        {
+            EndFirstInnings();
+        }
+    }
+
+    /// <summary>Starts the second innings.</summary>
+    public void SetInningEndVariables()
+    {
+        inningChange = true;
+        firstinningcomplete = false;
+        SetPlayerBatting(!Stored.GetFlag(MatchKey.PlayerBatting));
+        TargetRuns = CurrentMatchRuns + 1;
+        ClearInnings();
+        resetPowerUps();
+        SelectBowlerScreenAlreadyShown = Once = isDisplayHud = false;
+        isLeftSideBowler = true;
+        ActivateBatsMen();
+        ReadTutorialsDue();
+        Manager.isBackview = isPlayerBatting && Manager.cameraCount != 0;
+        Manager.m_startBatsmanScreen = true;
+        Manager.prevBowlerIndex = GameManager.NoBowler;
+        setCurrentInGameStateTo(INGAME_STATES.START_BATSMAN_SELECT_SCREEN);
+        if (!isPlayerBatting)
+        {
+            FirstBattingRunRate = TargetRuns / (TotalOversToPlay * Laws.BallsPerOver);
+        }
+
+        _isCheckpointDue = true;
+    }
+
+    public void ActivateBatsMen()
+    {
+        playerBatsMan_RH.SetActive(isPlayerBatting);
+        OpponentBatsMan_RH.SetActive(!isPlayerBatting);
+        resetPlayers();
+    }
+
+    private void CheckSingleInnings()
+    {
+        var challenge = GetCurrentChallenge();
+        ShowChallengePanel(challenge != null);
+        int ballBudget = challenge?.PrimaryObjective.InBalls ?? TotalOversToPlay * Laws.BallsPerOver + BoughtBalls;
+        if (GetTotalBallsDone() != ballBudget && !IsAllOut && !IsTargetReached)
+        {
+            return;
+        }
+
+        CheckGameDecision();
+        if (challenge != null)
+        {
+            Manager.ballsRemaining = ballsRemaining - 1;
+        }
+    }
+
+    private void EndFirstInnings()
+    {
+        firstinningcomplete = true;
+        RecordInningsTotal();
+        GameStates.SetCurrent_State_TO(GAME_STATE.INNINGS_END);
+        setCurrentInGameStateTo(INGAME_STATES.INNING_END);
+        OpenPanel(UIState.MState.INNING_SUMMARY);
+    }
+
+    private void RecordInningsTotal()
+    {
+        if (isPlayerBatting)
+        {
+            (Manager.PlayerTeamRuns, Manager.PlayerTeamWickets) = (CurrentMatchRuns, WicketCount);
+        }
+        else
+        {
+            (Manager.OppTeamRuns, Manager.OppTeamWickets) = (CurrentMatchRuns, WicketCount);
+        }
+    }
+
+    private void ClearInnings()
+    {
+        Bowler.BowlerObject = null;
+        ForgetBatsmen();
+        Striker.isBatsManOut = false;
+        Stored.SetFlag(MatchKey.StrikerOut, false);
+        CurrentMatchRuns = NoOfOversDone = WicketCount = WicketsTaken = WicketsLost = 0;
+        TotalGameExtras = ByesExtras = LegByesExtras = 0;
+        OverExtras = OverWideBalls = OverExtrasByes = RunsAtStartOfOver = _runsOfResumedOver = 0;
+        isFreeHit = ExtraBallADWatched = false;
+        RunRate = 0f;
+        ClearDeliveries();
+        ResetInningsFeats();
+    }
+
+    private static void ForgetBatsmen() => Striker.BatsmanObject = Striker.RunnerObject = null;
+}

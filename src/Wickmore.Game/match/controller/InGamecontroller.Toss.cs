@@ -1,0 +1,191 @@
+namespace Wickmore.Game.Match;
+
+// The toss, and the paid second chance after losing it.
+public sealed partial class InGamecontroller
+{
+    private const int PlayerWinsTossPercent = 45;
+    private const int OpponentBowlsPercent = 40;
+    private const string ReTossPlacement = "Retry_Toss";
+
+    private Node? TossUmpireObject;
+    private Node? TossPlayerCaptain;
+    private Node? TossOpponentCaptain;
+    private Node? TossCoinObject;
+    private Node? TossCameraObject;
+
+    private Node?[] TossSet => [TossUmpireObject, TossPlayerCaptain, TossOpponentCaptain, TossCoinObject, TossCameraObject];
+
+    public void OpponentTossResult()
+    {
+        isFromReviveType = PopUpBase.eReviveType.NONE;
+        playerWinToss = false;
+        opponentSelectToBat = Rng.Range(0, 100) >= OpponentBowlsPercent;
+        SetPlayerBatting(!opponentSelectToBat);
+        OpenPanel(UIState.MState.TOSSLOSE);
+        Manager.SendMatchStartEvents();
+        OnTossLose();
+    }
+
+    public void OnTossLose() =>
+        PopUpManager.instance.CreateRevivePopUp(
+            PopUpBase.ePOPUPTYPE.REVIVE, "You lost the toss,", " would you like to try again?", "REDO TOSS", "", $"{ReTossCost}",
+            () => AskForReToss(OnWatchADBtnClick, "Ad"),
+            () => AskForReToss(OnCoinBtnClick, "Coins"),
+            () => PopUpManager.m_IsPopUpActive = false);
+
+    public void OnCoinBtnClick()
+    {
+        if (Manager.GetCurrentCoins() >= ReTossCost)
+        {
+            Manager.SubstractCoins(ReTossCost, "Retoss", "Retoss");
+            PopUpManager.instance.ExitPopUp();
+            WinToss();
+            return;
+        }
+
+        isFromReviveType = PopUpBase.eReviveType.RETOSS;
+        AudioManager.PlayAudio(Manager.Node, eAudioSource.UI, eSoundName.BUTTON_CLICK_NEGATIVE);
+        PopUpManager.instance.CreatePopUp(
+            PopUpBase.ePOPUPTYPE.TWO_BUTTON, "Insufficient coins! Do you want to get more coins?", "INSUFFICIENT COINS",
+            Manager.OpenCoinStore, DeclineTopUp);
+    }
+
+    public void OnWatchADBtnClick()
+    {
+        Manager.Just_Watch_Ad = true;
+        Manager.PlayClick();
+        if (OMAdSupportManager.IsVideoAvailable(ReTossPlacement))
+        {
+            OMAdSupportManager.ShowVideoRewardAd(ReTossPlacement, result =>
+            {
+                if (result.isRequestSuccessfull && result.shouldReleaseReward)
+                {
+                    WinToss();
+                    FirebaseAnalyticsManager.Instance?.SendAnalyticEvent_WatchAd(ReTossPlacement, "Re_Toss", 1);
+                }
+            });
+            return;
+        }
+
+        // The offer closes the front pop-up after this handler, so the notice waits until it has.
+        After(0f, ExplainMissingVideo);
+    }
+
+    public void PlayerSelectbatting() => ChooseInnings(batFirst: true);
+
+    public void PlayerSelectBowling() => ChooseInnings(batFirst: false);
+
+    public void OnTossLoseNextButtonClick()
+    {
+        setTeamTextures(false);
+        setCurrentInGameStateTo(INGAME_STATES.START_BATSMAN_SELECT_SCREEN);
+    }
+
+    public void DestroyTossObjects()
+    {
+        Cameras.TossCamera = null;
+        foreach (var piece in TossSet)
+        {
+            if (piece != null)
+            {
+                piece.Destroy();
+            }
+        }
+    }
+
+    private void EnterToss()
+    {
+        if (TossPlayerCaptain == null)
+        {
+            CreateTossSet();
+        }
+
+        foreach (var piece in TossSet)
+        {
+            piece?.Get<ClipPlayer>()?.Restart();
+        }
+
+        Cameras.setCurrentCameraTypeTo(CAMERA_TYPES.TOSS_CAMERA);
+        _currentState = TossScreen;
+    }
+
+    private void CreateTossSet()
+    {
+        TossUmpireObject = Templates.Create("Toss/Toss_Umpire");
+        TossPlayerCaptain = Templates.Create("Toss/Toss_Player_Captain");
+        TossOpponentCaptain = Templates.Create("Toss/Toss_Opponent_Captain");
+        TossCoinObject = Templates.Create("Toss/Toss_Coin");
+        TossCameraObject = Templates.Create("Toss/Camera_Toss_Container");
+        Cameras.TossCamera = TossCameraObject.Children[0].Children[0].Require<Camera>();
+        TossPlayerCaptain.Require<SkinMaterialChecker>().SetSkinMaterials(Manager.PlayerTeam[0]);
+        TossOpponentCaptain.Require<SkinMaterialChecker>().SetSkinMaterials(Manager.OpponentTeam[0]);
+        setTeamTextures(true);
+    }
+
+    private void TossScreen()
+    {
+        if (TossUmpireObject != null && currentState != INGAME_STATES.TOSS_RESULT
+            && !TossUmpireObject.Require<ClipPlayer>().IsPlaying)
+        {
+            setCurrentInGameStateTo(INGAME_STATES.TOSS_RESULT);
+        }
+    }
+
+    private void EnterTossResult()
+    {
+        UnfreezeTime();
+        TossUmpireObject?.Get<ClipPlayer>()?.Stop();
+        Cameras.DisableTossCamera();
+        if (Rng.Range(0, 100) < PlayerWinsTossPercent)
+        {
+            WinToss();
+        }
+        else
+        {
+            OpponentTossResult();
+        }
+    }
+
+    private void WinToss()
+    {
+        playerWinToss = true;
+        isFromReviveType = PopUpBase.eReviveType.NONE;
+        PopUpManager.m_IsPopUpActive = false;
+        OpenPanel(UIState.MState.TOSSWIN);
+    }
+
+    private void ChooseInnings(bool batFirst)
+    {
+        SetPlayerBatting(batFirst);
+        setTeamTextures(false);
+        setCurrentInGameStateTo(INGAME_STATES.START_BATSMAN_SELECT_SCREEN);
+    }
+
+    private void SetPlayerBatting(bool batting)
+    {
+        Stored.SetFlag(MatchKey.PlayerBatting, batting);
+        isPlayerBatting = batting;
+    }
+
+    private static void AskForReToss(Action pay, string method)
+    {
+        pay();
+        FirebaseAnalyticsManager.Instance?.SendAnalyticEvent_Re_Toss(method);
+    }
+
+    private void DeclineTopUp()
+    {
+        PopUpManager.m_IsPopUpActive = false;
+        if (isFromReviveType == PopUpBase.eReviveType.RETOSS)
+        {
+            After(0f, OpponentTossResult);
+        }
+    }
+
+    private static void ExplainMissingVideo()
+    {
+        const string offline = "Please check your internet connection";
+        Manager.ShowToastmsg(Device.IsReachable ? "Video Not Available" : offline);
+        GameManager.ShowNotice(Device.IsReachable ? "Ads Not Available" : offline);
+    }
+}
