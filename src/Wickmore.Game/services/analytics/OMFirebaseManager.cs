@@ -21,5 +21,5 @@ public static class OMFirebaseManager
     public static void SetUserProperty(string propertyName, string value) => Call("setUserProperty", propertyName, value);
 
     private static void Call(string method, string name, string? text) =>
-        AndroidNativeManager.CallStatic(BridgeClasses.Analytics, method, AndroidNativeManager.GetContextForAndroid(), name, text);
+        AndroidNativeManager.CallWithContext(BridgeClasses.Analytics, method, name, text);
 }

@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using OMPlugins.Utilities;
+
+namespace OMUtils.Diagnostics;
+
+/// <summary>The shared logger: each call becomes one line, headed by its caller, in the native library's log.</summary>
+/// <remarks>The caller's class is taken from its file name, which inlining and iterators cannot spoil.</remarks>
+public static class Debug
+{
+    private const string prefix = "OMLogs";
+    private const string CaptureFolder = "Debug_Data";
+
+    /// <summary>For callers to test before building a costly message; the logger itself always prints.</summary>
+    public static bool DebugLogEnabled { get; set; } = Device.IsDebugBuild;
+
+    public static bool IsEditor => Device.IsEditor;
+
+    public static void Log(string? message, [CallerMemberName] string? method = null, [CallerFilePath] string? file = null) =>
+        Device.Library?._PrintNativeLog($"{prefix}->{OrNotFound(ClassOf(file))}->{OrNotFound(method)}->>{message}");
+
+    public static void LogFormat(
+        string? format,
+        object?[]? args = null,
+        [CallerMemberName] string? method = null,
+        [CallerFilePath] string? file = null)
+    {
+        try
+        {
+            Log(string.Format(CultureInfo.InvariantCulture, format ?? "{0}", args ?? [""]), method, file);
+        }
+        catch (FormatException failure)
+        {
+            Device.Library?._PrintNativeLog($"{prefix}->Exception->{failure.Message}");
+        }
+    }
+
+    public static void LogImportant(
+        string? format,
+        object?[]? args = null,
+        [CallerMemberName] string? method = null,
+        [CallerFilePath] string? file = null) => LogFormat(format, args, method, file);
+
+    public static void LogException(
+        Exception failure, [CallerMemberName] string? method = null, [CallerFilePath] string? file = null) =>
+        Log("Exception:" + failure.Message, method, file);
+
+    /// <summary>While logging is on, keeps the latest answer of each name in a file, to be read by a developer.</summary>
+    public static bool SaveServerResponse(string fileName, string? data)
+    {
+        if (!DebugLogEnabled)
+        {
+            return true;
+        }
+
+        if (!SafePath.IsPlainName(fileName))
+        {
+            Log($"OMPlugins->SaveServerResponse->>Exception:\"{fileName}\" is not a file name");
+            return false;
+        }
+
+        DeleteCaptures(fileName);
+        var now = Clock.LocalNow;
+        var capture = $"/{CaptureFolder}/{fileName}_{now.Day}_{now.Hour}_{now.Minute}_{now.Second}.txt";
+        return Util.WriteFile(OMHostManager.InDataFolder(capture), data, append: false, "OMPlugins->WriteFile->>");
+    }
+
+    private static void DeleteCaptures(string name)
+    {
+        try
+        {
+            foreach (var capture in Directory.GetFiles(OMHostManager.InDataFolder("/" + CaptureFolder), name + "*"))
+            {
+                File.Delete(capture);
+            }
+        }
+        catch (Exception failure) when (Util.IsFileFailure(failure))
+        {
+            Log("OMPlugins->DeleteFileRegex->>Exception:" + failure.Message);
+        }
+    }
+
+    private static string? ClassOf(string? file) => Path.GetFileName(file)?.Split('.')[0];
+
+    private static string OrNotFound(string? name) => string.IsNullOrEmpty(name) ? "NotFound" : name;
+}
