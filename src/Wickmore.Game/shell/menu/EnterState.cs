@@ -1,0 +1,8 @@
+namespace Wickmore.Game.Shell;
+
+/// <summary>The bare backdrop that is shown until the first real screen has been chosen.</summary>
+public sealed class EnterState : StateBehaviour
+{
+    public static EnterState Build(Node parent) =>
+        parent.AddWidget("Enter", new Picture { Texture = Backdrops.Day }).Hidden().Stretched().Node.Add<EnterState>();
+}

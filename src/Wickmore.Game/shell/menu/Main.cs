@@ -1,0 +1,86 @@
+using OMPlugins;
+
+namespace Wickmore.Game.Shell;
+
+/// <summary>The root of the menus: it lasts for the run, owns the menu controller and loads the display texts.</summary>
+public sealed class Main : Component
+{
+    private const string PackagedFiles = "OmbrelGamesData/game_variable_api_files/cdn_files/";
+
+    private static readonly string[] TextTables = ["localization/LocalizationCSV.csv", "localization/LocalizationLiteCSV.csv"];
+
+    public required Node m_CanvasRef;
+
+    public static UIMenuController MyUiMenuControl { get; private set; } = new();
+
+    public static Node Canvas { get; private set; } = null!;
+
+    public static void ButtonPressed(UIState.MState state) => MyUiMenuControl.SetMenuState(state, true);
+
+    public static void BackButton_Pressed()
+    {
+        if (InGamecontroller.Exists && ReturnsToPicker(InGamecontroller.SharedInstance))
+        {
+            return;
+        }
+
+        if (PopUpManager.m_IsPopUpActive)
+        {
+            PopUpManager.instance.OnBackKeyPressed();
+            return;
+        }
+
+        UiSound.Click();
+        OMIronSourceManager.DestroyBannerAd();
+        Log.Info("Banner removed on going back.");
+        MyUiMenuControl.ReturnToPreviousState();
+    }
+
+    protected override void OnCreate()
+    {
+        Canvas = m_CanvasRef;
+        MyUiMenuControl = new UIMenuController();
+        RefreshLocalisation();
+        Node.KeepAcrossScenes();
+    }
+
+    protected override void OnStart() => Localisation.Language = "French";
+
+    private static bool ReturnsToPicker(InGamecontroller match)
+    {
+        if (match.m_ReviveType == PopUpBase.eReviveType.RETOSS)
+        {
+            match.OpponentTossResult();
+            return false;
+        }
+
+        if (!match.isFromBowlerScreen && !match.isFromBatsmanScreen)
+        {
+            return false;
+        }
+
+        match.setCurrentInGameStateTo(
+            match.isFromBowlerScreen ? INGAME_STATES.BOWLER_SELECT_SCREEN : INGAME_STATES.START_BATSMAN_SELECT_SCREEN);
+        UIMenuController.BackList.TryPop(out _);
+        return true;
+    }
+
+    private static void RefreshLocalisation()
+    {
+        var tables = Array.ConvertAll(
+            TextTables, name => PluginsManager.GetFileData(name) is { Length: > 0 } text ? text : Resources.Text(PackagedFiles + name));
+        if (tables.Contains(null))
+        {
+            return;
+        }
+
+        try
+        {
+            Array.ForEach(tables, table => Localisation.Import(table!.Replace("\r\n", "\n")));
+        }
+        catch (Exception exception) when (exception is InvalidDataException or KeyNotFoundException)
+        {
+            Log.Warning($"A table of display texts could not be read: {exception.Message}");
+        }
+    }
+}
