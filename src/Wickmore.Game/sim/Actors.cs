@@ -26,5 +26,5 @@ internal static class Actors
     public static bool IsPhase(INGAME_STATES phase) => InGamecontroller.Exists && Controller.currentState == phase;
 
     public static void PlaySound(Node at, eSoundName sound, eAudioSource channel = eAudioSource.SFX) =>
-        AudioManager.SharedInstance.PlayAudio(at, channel, sound, false, 0f);
+        AudioManager.Instance.PlayAudio(at, channel, sound, false, 0f);
 }

@@ -17,11 +17,11 @@ public sealed class BatsmanStateData
     public bool m_IsBattingShot;
     public bool m_IsAnimOverEventReq;
 
-    /// <summary>Width and height in metres of the stroke's box when the shot is launched on contact.</summary>
-    public Vector2 m_CollisionArea;
+    /// <summary>The stroke's box when the shot is launched on contact.</summary>
+    public ShotArea m_CollisionArea;
 
-    /// <summary>Width and height in metres of the stroke's box when the shot is launched on the hit frame.</summary>
-    public Vector2 m_CollisionAreaNew;
+    /// <summary>The stroke's box when the shot is launched on the hit frame.</summary>
+    public ShotArea m_CollisionAreaNew;
 
     /// <summary>-0.5 for a ball met on the window's first frame, up to 0.5 on the hit frame; 0 if those are the same.</summary>
     public float PlaceInWindow(int frame) =>

@@ -1,0 +1,30 @@
+namespace Wickmore.Game.Sim;
+
+/// <summary>Plays the marker's sprite sheet, row by row from the top left, while the marker is being placed.</summary>
+public sealed class Ball_Cursor_Animate : Component
+{
+    public int colCount = 5;
+    public int rowCount = 5;
+    public int rowNumber;
+    public int colNumber;
+    public int totalCells = 25;
+    public int fps = 5;
+
+    protected override void OnStart() => SetSpriteAnimation();
+
+    protected override void OnFrame()
+    {
+        if (Actors.IsPhase(INGAME_STATES.SET_BALL_CURSOR))
+        {
+            SetSpriteAnimation();
+        }
+    }
+
+    private void SetSpriteAnimation()
+    {
+        var (row, column) = Math.DivRem((int)(Time.RealNow * fps) % totalCells, colCount);
+        Material sheet = Node.Require<Renderer>().OwnMaterial();
+        sheet.UvScale = new Vector2(1f / colCount, 1f / rowCount);
+        sheet.UvOffset = new Vector2(column + colNumber, rowCount - 1 - row - rowNumber) * sheet.UvScale;
+    }
+}
