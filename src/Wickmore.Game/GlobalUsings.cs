@@ -15,3 +15,4 @@ global using Wickmore.Engine.UI;
 global using Wickmore.Engine.Tweening;
 global using Wickmore.Art.Theme;
 global using Wickmore.Game.Shell;
+global using Wickmore.Engine.Animation;
