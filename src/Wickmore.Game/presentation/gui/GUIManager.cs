@@ -1,0 +1,63 @@
+namespace Wickmore.Game.Presentation;
+
+/// <summary>Steps the game on every GUI event, and covers it with the loading screen while a scene loads.</summary>
+public sealed class GUIManager : Component
+{
+    private const int EventsPerDot = 30;
+    private const int LoadingCanvasOrder = 500;
+
+    private static readonly string[] LoadingCaptions = ["LOADING.", "LOADING..", "LOADING..."];
+
+    private Node m_LoadingObject = null!;
+    private Node m_LoadingBgDay = null!;
+    private Node m_LoadingBgNight = null!;
+    private int loadingIndex;
+    private int counterforLoading;
+
+    public static GUIManager SharedInstance => Stage.Shared<GUIManager>();
+
+    public IReadOnlyList<string> LoadingTips_msg { get; } = LoadingTips.All;
+
+    /// <summary>Shows or hides the loading panel, and picks the next tip.</summary>
+    public void ActiveLoadingObjects(bool active)
+    {
+        loadingIndex = Rng.Range(0, LoadingTips_msg.Count);
+        m_LoadingObject.SetActive(active);
+        if (active)
+        {
+            m_LoadingBgDay.SetActive(!MatchView.IsNight);
+            m_LoadingBgNight.SetActive(MatchView.IsNight);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        EffectPictures.Register();
+
+        var panel = UiCanvas.Create("LoadingCanvas", LoadingCanvasOrder, Node).AddGroup("LoadingPanel").Stretched().Hidden();
+        panel.BlocksPointer = true;
+        m_LoadingObject = panel.Node;
+        m_LoadingBgDay = panel.AddPicture(Backdrops.Day, 0, 0).Stretched().Node;
+        m_LoadingBgNight = panel.AddPicture(Backdrops.Night, 0, 0).Stretched().Node;
+        panel.AddPicture(MatchPictures.CrossedBats, 240, 240).At(0, 110).Pulse(0.04f);
+        panel.AddTag("DID YOU KNOW?", Plates.Gold, 224, 36).Holder().At(0, -140);
+    }
+
+    protected override void OnGuiEvent()
+    {
+        gui.setGUIScale();
+        GameStates._currentState?.Invoke();
+        if (GameManager.SharedInstance.isLoading)
+        {
+            DrawLoadingScreen();
+        }
+    }
+
+    private void DrawLoadingScreen()
+    {
+        gui.DrawTexture(0, 0, gui.DesignWidth, gui.DesignHeight, IMAGE_TYPE.TEX_COMMON_BG_TOSS);
+        gui.Label(120, 437, 735, 200, LoadingTips_msg[loadingIndex], 25, Color.White, TextAnchor.MiddleCenter);
+        gui.Label(791, 585, 187, 55, LoadingCaptions[counterforLoading / EventsPerDot], 34, Color.White, TextAnchor.MiddleLeft);
+        counterforLoading = (counterforLoading + 1) % (EventsPerDot * LoadingCaptions.Length);
+    }
+}

@@ -1,0 +1,94 @@
+using static Wickmore.Game.Presentation.MatchView;
+
+namespace Wickmore.Game.Presentation;
+
+/// <summary>Where the two sides of a super over are chosen.</summary>
+public sealed partial class SuperOver : StateBehaviour, ITransitionAnimation
+{
+    private const string EnterTween = "QuickMatchForward";
+    private const string ExitTween = "QuickMatchReverse";
+    private const float LaunchDelay = 0.3f;
+
+    private bool _launching;
+
+    public required TeamCard PlayerTeamCard { get; init; }
+    public required TeamCard OpponentTeamCard { get; init; }
+    public required Label m_WalletBalance { get; init; }
+    public required List<Tween> AnimationList { get; init; }
+
+    private static bool SidesDiffer => Manager.playerTeamIndex != Manager.opponentTeamIndex;
+
+    public static void OnStoreButtonClick() => Manager.OnStoreButtonClick();
+
+    public override void OnEnterState()
+    {
+        Manager.iCoinsPendingForMatchEntry = 0;
+        OpenPanel();
+        InitTeamCards();
+    }
+
+    public void InitTeamCards()
+    {
+        PlayerTeamCard.UpdateInfo(eTeam.INDIA);
+        OpponentTeamCard.UpdateInfo(eTeam.PAKISTAN);
+    }
+
+    public void UpdateWalletBalance() => m_WalletBalance.Text = $"{Manager.GetCurrentCoinsWithPendingTransaction()}";
+
+    public void OnWatchADNextButtonClick()
+    {
+        Click();
+        if (SidesDiffer)
+        {
+            OnPlayMatchButtonClick();
+        }
+        else
+        {
+            Notify("Both teams cannot be same. \n Please select another team as opponent.");
+        }
+    }
+
+    public void OnPlayMatchButtonClick()
+    {
+        if (_launching)
+        {
+            return;
+        }
+
+        OMIronSourceManager.DestroyBannerAd();
+        if (SidesDiffer)
+        {
+            Tween.RestartAll(ExitTween);
+        }
+
+        Run(Launch());
+    }
+
+    protected override void OnCreate()
+    {
+        PlayerTeamCard.OnTeamChanged = side => Manager.playerTeamIndex = side;
+        OpponentTeamCard.OnTeamChanged = side => Manager.opponentTeamIndex = side;
+    }
+
+    protected override void OnEnable()
+    {
+        _launching = false;
+        Tween.RestartAll(EnterTween);
+        OMIronSourceManager.LoadBannerAd("Banner_TeamSelection", BannerPosition.Bottom);
+        UpdateWalletBalance();
+    }
+
+    private IEnumerable<Wait> Launch()
+    {
+        _launching = true;
+        yield return Wait.Seconds(LaunchDelay);
+        Manager.OnSO_NextButtonClick();
+
+        // Equal sides are refused, and then the screen stays.
+        _launching = SidesDiffer;
+        if (!_launching)
+        {
+            Tween.RestartAll(EnterTween);
+        }
+    }
+}
