@@ -86,7 +86,7 @@ public sealed partial class BallScript
         useTranslate = AboutToBounce;
         m_ballRigidbody.IsKinematic = false;
         ShowMarker(false);
-        Striker.BatsmanObject?.BallsPlayed++;
+        Striker.BatsmanObject?.BallsPlayed += 1;
     }
 
     private void Bounce()

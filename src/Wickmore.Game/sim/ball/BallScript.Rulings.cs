@@ -102,7 +102,7 @@ public sealed partial class BallScript
         Striker.isBatsManOut = true;
         Striker.BatsmanObject?.outStatus = "Bowled out";
         Striker.BatsmanObject?.isOut = true;
-        Bowler.BowlerObject?.Wickets++;
+        Bowler.BowlerObject?.Wickets += 1;
 
         InGamecontroller match = Controller;
         match.WicketCount++;

@@ -45,7 +45,7 @@ public sealed partial class BatsmanScript : ITriggerListener
         match.MatchPartnerShip++;
         if (Ball.isHitToBat)
         {
-            BatsmanObject?.BatsmanRuns++;
+            BatsmanObject?.BatsmanRuns += 1;
             return;
         }
 

@@ -39,7 +39,7 @@ public sealed partial class BowlerScript
         }
 
         match.BallsTypeList.Add(BALL_TYPE.NO_BALL);
-        BowlerObject?.BowlerExtras++;
+        BowlerObject?.BowlerExtras += 1;
         match.TotalGameExtras++;
         match.CurrentMatchRuns++;
         match.setOverDetailsData(false);
