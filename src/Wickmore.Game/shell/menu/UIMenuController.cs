@@ -5,8 +5,6 @@ namespace Wickmore.Game.Shell;
 /// <summary>Holds the current menu state and the stack of states that the back key returns through.</summary>
 public sealed class UIMenuController
 {
-    private const string ExitPlacement = "Exit";
-
     public MState CurrentMenuState = MState.NONE;
     public List<ObjectRef> PanelStateObj = [];
     public UIMenuManager? MyMenuManager;
@@ -62,7 +60,8 @@ public sealed class UIMenuController
 
         if (BackList.Count <= 1)
         {
-            AskToExit();
+            Interstitial.Offer("Exit");
+            Notices.Ask("Do you want to exit game ?", App.Quit);
             return;
         }
 
@@ -86,19 +85,4 @@ public sealed class UIMenuController
 
     /// <summary>Hides and centres every panel.</summary>
     public void Reset() => PanelStateObj.ForEach(panel => panel.m_object.Get<StateBehaviour>()?.Reset());
-
-    private static void AskToExit()
-    {
-        if (OMAdSupportManager.IsInterstitialAvailable(ExitPlacement))
-        {
-            Log.Info("#### Requesting interstitial Exit");
-            OMAdSupportManager.ShowInterstitialAd(ExitPlacement, null);
-        }
-        else
-        {
-            Log.Info("#### NoAdAvavaliable: Exit");
-        }
-
-        PopUpManager.instance.CreatePopUp(PopUpBase.ePOPUPTYPE.TWO_BUTTON, "Do you want to exit game ?", "", App.Quit, null);
-    }
 }

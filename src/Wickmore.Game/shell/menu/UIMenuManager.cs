@@ -8,7 +8,7 @@ public sealed class UIMenuManager : Component
 
     public required List<UIState.ObjectRef> m_panelObj;
     public required Tween FadeImage;
-    public required CrossFade CrossFadeObj;
+    public required CameraCrossFade CrossFadeObj;
 
     private UIMenuController? _controller;
     private MenuGraph? _graph;

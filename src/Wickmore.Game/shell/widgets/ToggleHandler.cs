@@ -45,6 +45,15 @@ public sealed class ToggleHandler : Component
         return toggle;
     }
 
+    /// <summary>Chooses a tab and runs its action once, chosen before or not, without the click.</summary>
+    public static void SelectQuietly(Toggle tab)
+    {
+        tab.SetActive(false);
+        tab.SetSilently(true);
+        tab.OnValueChanged?.Invoke(true);
+        tab.SetActive(true);
+    }
+
     public void OnValueChange(int v)
     {
         if (!Toggle.IsOn)

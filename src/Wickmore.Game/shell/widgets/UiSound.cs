@@ -5,7 +5,7 @@ public static class UiSound
 {
     public static void Click() => Play(eSoundName.BUTTON_CLICK);
 
-    public static void Refuse() => Play(eSoundName.BUTTON_NEGATIVE);
+    public static void Refuse() => Play(eSoundName.BUTTON_CLICK_NEGATIVE);
 
     private static void Play(eSoundName sound)
     {

@@ -1,0 +1,45 @@
+namespace Wickmore.Game.Shell;
+
+public sealed partial class LegalAgreement
+{
+    private static readonly (string Title, string Resource)[] Documents =
+    [
+        ("LICENCE AGREEMENT", "licence"),
+        ("PRIVACY POLICY", "privacy"),
+        ("TERMS AND CONDITIONS", "terms"),
+    ];
+
+    public static LegalAgreement Build(Node parent)
+    {
+        var screen = parent.AddWidget("LegalAgreement", new Picture { Texture = Backdrops.Day }).Hidden().Stretched();
+        screen.AddPicture(Logo.Wordmark, 540, 180).At(0, 208);
+        var page = screen.AddPanel(960, 360).At(0, -112);
+        page.AddText("BEFORE YOU TAKE THE FIELD", TextStyle.Title, 800).At(0, 124);
+        page.AddText(
+            "Your progress stays on this computer. By choosing Accept you agree to the three short documents below.",
+            TextStyle.Body with { Size = 20 }, 640, 56).At(0, 60);
+
+        var loading = screen.AddTag("LOADING...", Plates.Navy, 320, 56).Holder().At(0, -112).Hidden();
+        loading.Pulse();
+        var reader = Dialog.Create(screen.Node, "Reader", "", 880, 560);
+        var list = reader.Panel.AddList(800, 400).At(0, 24);
+        var agreement = screen.Node.Add(new LegalAgreement
+        {
+            LegalAgreement_Content = page,
+            LoadingText = loading,
+            Reader = reader,
+            ReaderText = list.Content.AddText("", TextStyle.Body, 768).Aligned(TextAnchor.UpperLeft),
+            bar = list,
+        });
+
+        var links = page.AddRow().At(0, -20);
+        foreach (var (title, resource) in Documents)
+        {
+            links.AddButton(title, Plates.Navy, () => agreement.Read(title, resource), 280, 44);
+        }
+
+        page.AddButton("ACCEPT", Plates.Gold, agreement.Accept, 320, 64).WithIcon(Icon.Check).Named("Accept").At(0, -112);
+        reader.Panel.AddButton("OK", Plates.Gold, agreement.Ok).At(0, -228);
+        return agreement;
+    }
+}
