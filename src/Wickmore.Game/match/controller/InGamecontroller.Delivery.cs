@@ -126,7 +126,7 @@ public sealed partial class InGamecontroller
             return;
         }
 
-        AudioManager.PlayAudio(Manager.Node, eAudioSource.UI, eSoundName.BUTTON_CLICK_INGAME);
+        AudioManager.Instance.PlayAudio(Manager.Node, eAudioSource.UI, eSoundName.BUTTON_CLICK_INGAME);
         setCurrentInGameStateTo(INGAME_STATES.SET_GAMEPLAY);
         if (isPlayerBatting)
         {

@@ -174,5 +174,5 @@ public sealed partial class InGamecontroller
         };
     }
 
-    private void PlayCrowd() => AudioManager.PlayAudio(Node, eAudioSource.INGAME_MUSIC, eSoundName.INGAME_CROWD_MUSIC, true);
+    private void PlayCrowd() => AudioManager.Instance.PlayAudio(Node, eAudioSource.INGAME_MUSIC, eSoundName.INGAME_CROWD_MUSIC, true);
 }

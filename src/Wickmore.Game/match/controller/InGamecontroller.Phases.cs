@@ -112,7 +112,7 @@ public sealed partial class InGamecontroller
         UnfreezeTime();
         SetStadiumLayer();
         Cameras.setCurrentCameraTypeTo(CAMERA_TYPES.SHOW_ENTIRE_GROUND_VIEW);
-        AudioManager.StopAudio(eAudioSource.MENU_MUSIC);
+        AudioManager.Instance.StopAudio(eAudioSource.MENU_MUSIC);
         PlayCrowd();
         isDisplayHud = false;
     }
@@ -157,7 +157,7 @@ public sealed partial class InGamecontroller
         }
     }
 
-    private void CallForBowler()
+    public void CallForBowler()
     {
         Manager.selectBowler = true;
         Manager.CancelTimedSteps();
@@ -172,7 +172,7 @@ public sealed partial class InGamecontroller
         ActivateBatsMen();
         Cameras.setCurrentCameraTypeTo(CAMERA_TYPES.BATSMAN_ENTRING_GROUND_CAMERA);
         Run(CallDelayForBatsman_EnterGround(WalkInSeconds));
-        AudioManager.PlayAudio(Striker.Node, eAudioSource.VOICE_COMM1, eSoundName.COMMENTARY_INTRO);
+        AudioManager.Instance.PlayAudio(Striker.Node, eAudioSource.VOICE_COMM1, eSoundName.COMMENTARY_INTRO);
         showPlayerSelectScreenAtStart = false;
         isDisplayHud = false;
     }

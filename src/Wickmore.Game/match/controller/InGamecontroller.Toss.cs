@@ -44,7 +44,7 @@ public sealed partial class InGamecontroller
         }
 
         isFromReviveType = PopUpBase.eReviveType.RETOSS;
-        AudioManager.PlayAudio(Manager.Node, eAudioSource.UI, eSoundName.BUTTON_CLICK_NEGATIVE);
+        AudioManager.Instance.PlayAudio(Manager.Node, eAudioSource.UI, eSoundName.BUTTON_CLICK_NEGATIVE);
         PopUpManager.instance.CreatePopUp(
             PopUpBase.ePOPUPTYPE.TWO_BUTTON, "Insufficient coins! Do you want to get more coins?", "INSUFFICIENT COINS",
             Manager.OpenCoinStore, DeclineTopUp);

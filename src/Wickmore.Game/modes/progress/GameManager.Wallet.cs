@@ -1,0 +1,125 @@
+namespace Wickmore.Game.Match;
+
+// The wallet, the entry fee held for a match, and the second counter that older features keep beside the wallet.
+public sealed partial class GameManager
+{
+    public const string WalletKey = "TotalCoinsEarned";
+
+    private const string SecondCounterKey = "Initial_coin";
+    private const string Currency = "coins";
+
+    private static readonly string[] BoosterItemNames =
+    [
+        "bat_spring", "bat_vampire_batsman", "bat_mad_umpire", "bat_jump_to_semifinal", "ball_superfast", "ball_fire", "ball_bowler",
+    ];
+
+    /// <summary>The second counter. It is not the wallet: challenges raise it and lofted shots lower it.</summary>
+    public int Total_Coins;
+
+    /// <summary>The chosen length and difficulty, as the analytics name an entry.</summary>
+    private string EntryItem => $"{overs[OverIndex]}_{CurrentDifficulty.ToString().ToLowerInvariant()}";
+
+    public int GetCurrentCoins() => Prefs.GetInt(WalletKey);
+
+    public void SetCurrentCoins(int coins) => Prefs.SetInt(WalletKey, coins);
+
+    public int GetCurrentCoinsWithPendingTransaction() => Math.Max(GetCurrentCoins() - iCoinsPendingForMatchEntry, 0);
+
+    public void AddCoins(int coins, string source, string itemName)
+    {
+        int balance = ChangeWallet(coins);
+        AudioManager.Instance.PlayAudio(Node, eAudioSource.UI, eSoundName.COIN_PURCHASE);
+        FirebaseAnalyticsManager.Instance?.SendAnalyticEvent_CurrencyEarned(Currency, coins, balance, source, itemName);
+        FirebaseAnalyticsManager.Instance?.SetUserProperty_Wallet_Balance(balance);
+    }
+
+    /// <summary>Never refuses: the caller has compared the price with the balance.</summary>
+    public void SubstractCoins(int coins, string source, string item)
+    {
+        int balance = ChangeWallet(-coins);
+        FirebaseAnalyticsManager.Instance?.SendAnalyticEvent_CurrencySpend(Currency, coins, balance, source, item);
+        FirebaseAnalyticsManager.Instance?.SetUserProperty_Wallet_Balance(balance);
+    }
+
+    public int GetNewUserCoinData() => NewUserCoinData.data.m_coins;
+
+    public string GetItemName(int storeId) => BoosterItemNames.ElementAtOrDefault(storeId) ?? "";
+
+    public void OpenCoinStore()
+    {
+        StorePanel.CurrentTab = eStoreTab.COINS;
+        OnStoreButtonClick();
+    }
+
+    public void ChangeSecondCounter(int change) => Prefs.SetInt(SecondCounterKey, Total_Coins += change);
+
+    public void Quick_Challenge_CoinsDeduction() => ChangeSecondCounter(CurrentChallengeMatchNo[0] switch
+    {
+        >= 0 and <= 2 => -500,
+        >= 3 and <= 8 => -1000,
+        >= 9 and <= 14 => -2500,
+        _ => 0,
+    });
+
+    /// <summary>The step by which a label counts up to an amount: the longer the number, the larger the step.</summary>
+    public int getCoinCounter(int coinValue) => $"{coinValue}".Length switch
+    {
+        1 => 1,
+        2 => 5,
+        3 => 30,
+        4 => 100,
+        5 => 500,
+        int digits => digits * 1000,
+    };
+
+    private int ChangeWallet(int change)
+    {
+        SetCurrentCoins(GetCurrentCoins() + change);
+        Prefs.Save();
+        return GetCurrentCoins();
+    }
+
+    /// <summary>Holds the fee until launch, so that backing out of the set-up costs nothing.</summary>
+    private bool ReserveEntry(EntryTypeInfo? entry)
+    {
+        int fee = Just_Watch_Ad ? 0 : entry?.m_Amount ?? 0;
+        if (!CanAfford(fee))
+        {
+            return false;
+        }
+
+        iCoinsPendingForMatchEntry = fee;
+        return true;
+    }
+
+    /// <summary>Tests the balance again, since a ground or a booster may have been bought after the fee was held.</summary>
+    private bool ChargeEntry(string item)
+    {
+        if (!Just_Watch_Ad)
+        {
+            if (!CanAfford(iCoinsPendingForMatchEntry))
+            {
+                ReturnStadiumUse();
+                return false;
+            }
+
+            SubstractCoins(iCoinsPendingForMatchEntry, "match_entry", item);
+        }
+
+        iCoinsPendingForMatchEntry = 0;
+        ShowStadiumUseWarning = false;
+        return true;
+    }
+
+    private bool CanAfford(int fee)
+    {
+        if (GetCurrentCoins() >= fee)
+        {
+            return true;
+        }
+
+        PopUpManager.instance.CreatePopUp(
+            PopUpBase.ePOPUPTYPE.TWO_BUTTON, "Insufficient coins Captain! Do you want to get more coins?", "", OpenCoinStore, null);
+        return false;
+    }
+}
