@@ -47,6 +47,9 @@ public static class Localisation
         return text ?? key;
     }
 
+    /// <summary>The text with its numbered places filled in.</summary>
+    public static string Format(string key, params ReadOnlySpan<object?> values) => string.Format(Get(key), values);
+
     private static string? Lookup(string key) =>
         Texts.GetValueOrDefault((key, Language)) ?? Texts.GetValueOrDefault((key, FallbackLanguage));
 }

@@ -1,0 +1,68 @@
+using OMPlugins.AdMediation;
+
+namespace Wickmore.Game.Modes;
+
+/// <summary>The two ways of paying that most screens share, coins and a rewarded video, and how each is refused.</summary>
+public static class Offers
+{
+    public const string NotEnoughCoins = "Insufficient coins! Do you want to get more coins?";
+    public const string NotEnoughCoinsHeading = "INSUFFICIENT COINS";
+    public const string NoConnection = "Please check your internet connection";
+    public const string NoConnectionInCapitals = "Please Check Your Internet Connection";
+
+    /// <summary>Whether the wallet covers a price. If not, the player is told and offered the store.</summary>
+    public static bool CanPay(int price, string question = NotEnoughCoins, string heading = NotEnoughCoinsHeading)
+    {
+        if (GameManager.SharedInstance.GetCurrentCoins() >= price)
+        {
+            return true;
+        }
+
+        UiSound.Refuse();
+        PopUpManager.instance.CreatePopUp(
+            PopUpBase.ePOPUPTYPE.TWO_BUTTON, question, heading, OpenCoinStore, () => PopUpManager.m_IsPopUpActive = false);
+        return false;
+    }
+
+    public static void OpenCoinStore()
+    {
+        StorePanel.CurrentTab = eStoreTab.COINS;
+        GameManager.SharedInstance.OnStoreButtonClick();
+    }
+
+    /// <summary>Shows a placement's video, if there is one, and calls back only if it earned its reward.</summary>
+    public static bool TryShowVideo(string placement, Action rewarded)
+    {
+        if (!OMAdSupportManager.IsVideoAvailable(placement))
+        {
+            Log.Info($"#### Not available Rewarded video {placement}");
+            return false;
+        }
+
+        Log.Info($"#### Requesting Rewarded video {placement}");
+        OMAdSupportManager.ShowVideoRewardAd(placement, result =>
+        {
+            if (result is AdRequestInfo { isRequestSuccessfull: true, shouldReleaseReward: true })
+            {
+                rewarded();
+            }
+        });
+        return true;
+    }
+
+    /// <summary>Shows the video, or says by toast and pop-up why there is none.</summary>
+    public static void ShowVideoOrExplain(string placement, Action rewarded, string offline = NoConnectionInCapitals)
+    {
+        if (!TryShowVideo(placement, rewarded))
+        {
+            ToastNoVideo(offline);
+            Notify(Device.IsReachable ? "Ads Not Available" : offline);
+        }
+    }
+
+    public static void ToastNoVideo(string offline = NoConnection) =>
+        GameManager.SharedInstance.ShowToastmsg(Device.IsReachable ? "Video Not Available" : offline);
+
+    /// <summary>A pop-up with one button that only closes it.</summary>
+    public static void Notify(string text) => PopUpManager.instance.CreatePopUp(PopUpBase.ePOPUPTYPE.ONE_BUTTON, text, "", null, null);
+}
