@@ -1,0 +1,86 @@
+namespace Wickmore.Game.Modes;
+
+/// <summary>The card of one day of the streak.</summary>
+public sealed class RewardHandler : Component
+{
+    private const string ClaimedId = "DailyBonusClaimed";
+
+    private static readonly Color m_disableColor = Color.Hex(0x1C3C78);
+    private static readonly Color m_activateColor = Color.Hex(0x12853F);
+    private static readonly Color PastDay = new(0.5f, 0.5f, 0.5f);
+
+    private int _day;
+    private Plate m_CardImage = null!;
+    private Plate m_TopBG = null!;
+    private Label m_Daytext = null!;
+    private Widget m_ClaimedImage = null!;
+    private Tween m_Animation = null!;
+
+    public enum eActivateStatus
+    {
+        /// <summary>A day already past.</summary>
+        DISABLED,
+
+        /// <summary>Today.</summary>
+        CLAIMED,
+
+        /// <summary>A day to come.</summary>
+        TOBECLAIM,
+    }
+
+    public Label m_RewardText { get; private set; } = null!;
+
+    public eActivateStatus ActivateStatus
+    {
+        get;
+        set
+        {
+            field = value;
+            Paint();
+        }
+    }
+
+    public static RewardHandler Build(Widget row, int day)
+    {
+        var card = row.AddPlate(Plates.Flat with { Radius = Plates.CardRadius, Shadow = 10 }, 152, 256).Named($"Day{day + 1}");
+        var top = card.AddPlate(Plates.Flat with { Radius = 8 }, 136, 36).Dock(Edge.Top, 0, -8);
+        card.AddPicture(CoinPiles.Of(day + 1), 128, 112).At(0, 16);
+        var tick = ObjectiveMark.Build(card, 40).At(48, -24);
+        tick.Show(met: true);
+
+        var claimed = tick.Node.Require<Widget>();
+        return card.Node.Add(new RewardHandler
+        {
+            _day = day,
+            m_CardImage = card,
+            m_TopBG = top,
+            m_Daytext = top.AddText("", TextStyle.Title with { Size = 20, Color = Palette.Ink }, 120),
+            m_RewardText = card.AddText("", TextStyle.Heading, 128, 64).At(0, -84),
+            m_ClaimedImage = claimed,
+            m_Animation = claimed.PopIn(ClaimedId, fromScale: 3f),
+        });
+    }
+
+    /// <summary>Marks the card as today's.</summary>
+    public void ActivatePanel()
+    {
+        (m_CardImage.Color, m_TopBG.Color, m_Daytext.Text) = (m_activateColor, Palette.Gold, "TODAY");
+        m_Animation.RestartById(ClaimedId);
+    }
+
+    private void Paint()
+    {
+        m_ClaimedImage.SetActive(ActivateStatus != eActivateStatus.TOBECLAIM);
+        if (ActivateStatus == eActivateStatus.CLAIMED)
+        {
+            ActivatePanel();
+            AudioManager.Instance.PlayAudio(GameManager.SharedInstance.Node, eAudioSource.UI, eSoundName.COIN_PURCHASE);
+            return;
+        }
+
+        m_Animation.Complete();
+        m_CardImage.Color = m_disableColor;
+        m_TopBG.Color = ActivateStatus == eActivateStatus.DISABLED ? PastDay : Color.White;
+        m_Daytext.Text = $"DAY {_day + 1}";
+    }
+}
