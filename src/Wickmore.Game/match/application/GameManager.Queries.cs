@@ -52,6 +52,8 @@ public sealed partial class GameManager
         _ => eEventCard.LIVE_EVENT,
     };
 
+    public static string SceneOf(eStadium ground) => StadiumSceneNames[(int)ground];
+
     public bool IsStadiumScene() => StadiumSceneNames.Contains(Stage.CurrentScene);
 
     public bool IsIngameScene() => Stage.CurrentScene == MatchScene || IsStadiumScene();
