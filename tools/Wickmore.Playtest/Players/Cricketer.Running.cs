@@ -1,0 +1,55 @@
+using Wickmore.Art;
+using Wickmore.Game.Presentation;
+
+namespace Wickmore.Playtest.Players;
+
+// Calling for runs.
+public sealed partial class Cricketer
+{
+    /// <summary>Seconds from one crease to the other.</summary>
+    private const float RunTime = 2.8f;
+
+    /// <summary>It looks at the field this often, in frames.</summary>
+    private const int Glance = 6;
+
+    private const float FielderSpeed = 8f;
+    private const float GatherTime = 0.7f;
+
+    private void RunWhileItIsSafe()
+    {
+        // A novice misjudges the whole ball one way or the other.
+        float optimism = skill == Skill.Practised ? Error(0.15f) - 0.2f : Error(0.7f);
+        while (IsBallLive)
+        {
+            game.Step(Glance);
+            bool isPastTheBat = Ball.isHitToBatExecuted || Ball.isHitToBody || Ball.Node.Position.Z > Measurements.KeeperZ + 2f;
+            if (IsBallLive && isPastTheBat && Striker.isBatsmanAtCreaseEndLine && TimeUntilWicketIsBroken() + optimism > RunTime)
+            {
+                Press(InGameScore.instance.m_RunButton);
+            }
+        }
+    }
+
+    private static float TimeUntilWicketIsBroken()
+    {
+        if (Ball.isBallThrownAtWeeketKeeper || Ball.isBallAtWicketKeeper || Ball.isHitToBoundaryLine)
+        {
+            return 0f;
+        }
+
+        // The first moment at which a fielder could be where the ball will then be.
+        const float Look = 0.25f;
+        Vector3 ball = Ball.Node.Position.Flat();
+        Vector3 velocity = Ball.m_ballRigidbody.Velocity.Flat();
+        float fetch = 0f;
+        while (!Outfielders.Any(fielder => Vector3.Distance(fielder.Node.Position, ball) < 1.5f + FielderSpeed * fetch))
+        {
+            fetch += Look;
+            ball += velocity * Look;
+            velocity *= 0.92f;
+        }
+
+        float flight = Vector3.Distance(ball, Measurements.ContactPoint) switch { > 55f => 2.5f, > 33f => 1.4f, _ => 0.8f };
+        return fetch + GatherTime + flight;
+    }
+}
