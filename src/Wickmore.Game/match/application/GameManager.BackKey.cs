@@ -6,13 +6,11 @@ namespace Wickmore.Game.Match;
 // Who answers the back key.
 public sealed partial class GameManager
 {
-    private const int BackKeyToastDuration = 2;
-
     private static bool IsReTossPending => InGamecontroller.Exists && Controller.isFromReviveType == PopUpBase.eReviveType.RETOSS;
 
     public void BackKey_PopUp()
     {
-        Device.ShowToast("Back key will not work on this screen", BackKeyToastDuration);
+        Notices.RefuseBackKey();
         isbackkey = gui.isBackKeyPressed = false;
     }
 

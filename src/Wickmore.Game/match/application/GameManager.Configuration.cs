@@ -67,12 +67,12 @@ public sealed partial class GameManager
     private void ChooseOvers(eOverType length)
     {
         OverIndex = (int)length;
-        PlayClick();
+        UiSound.Click();
     }
 
     private void ChooseDifficulty(eDifficulty difficulty)
     {
         CurrentDifficulty = difficulty;
-        PlayClick();
+        UiSound.Click();
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class GameManager
             return;
         }
 
-        PlayClick();
+        UiSound.Click();
         OnQM_StadiumSelectionNextButtonClick();
     }
 
@@ -169,7 +169,7 @@ public sealed partial class GameManager
     {
         if (playerTeamIndex == opponentTeamIndex)
         {
-            ShowNotice("Both teams cannot be same. \n Please select another team as opponent.");
+            Notices.Tell("Both teams cannot be same. \n Please select another team as opponent.");
         }
 
         return playerTeamIndex != opponentTeamIndex;

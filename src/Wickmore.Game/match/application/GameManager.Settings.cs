@@ -31,11 +31,6 @@ public sealed partial class GameManager
         set => Prefs.SetFlag(CommentaryKey, m_CommentaryOn = value);
     }
 
-    public static void ShowNotice(string text, Action? onClosed = null) =>
-        PopUpManager.instance.CreatePopUp(PopUpBase.ePOPUPTYPE.ONE_BUTTON, text, "", onClosed, null);
-
-    public void PlayClick() => AudioManager.Instance.PlayAudio(Node, eAudioSource.UI, eSoundName.BUTTON_CLICK);
-
     public void setSettingParameters() => (setX, moveOut) = (-724f, NoSlide);
 
     public void OnApplicationKill()

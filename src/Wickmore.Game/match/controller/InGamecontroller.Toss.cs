@@ -53,7 +53,7 @@ public sealed partial class InGamecontroller
     public void OnWatchADBtnClick()
     {
         Manager.Just_Watch_Ad = true;
-        Manager.PlayClick();
+        UiSound.Click();
         if (OMAdSupportManager.IsVideoAvailable(ReTossPlacement))
         {
             OMAdSupportManager.ShowVideoRewardAd(ReTossPlacement, result =>
@@ -186,6 +186,6 @@ public sealed partial class InGamecontroller
     {
         const string offline = "Please check your internet connection";
         Manager.ShowToastmsg(Device.IsReachable ? "Video Not Available" : offline);
-        GameManager.ShowNotice(Device.IsReachable ? "Ads Not Available" : offline);
+        Notices.Tell(Device.IsReachable ? "Ads Not Available" : offline);
     }
 }

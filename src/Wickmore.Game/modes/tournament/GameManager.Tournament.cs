@@ -134,7 +134,7 @@ public sealed partial class GameManager
         {
             GameStates.SetCurrent_State_TO(GAME_STATE.NONE);
             resetInGameVariables();
-            ShowNotice(" You are not qualified for the next round.", OnTournamentLoseButtonClick);
+            Notices.Tell(" You are not qualified for the next round.", OnTournamentLoseButtonClick);
         }
     }
 
