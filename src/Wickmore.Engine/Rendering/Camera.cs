@@ -8,11 +8,11 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
-    private static readonly List<Camera> s_live = [];
+    private static readonly List<Camera> LiveList = [];
 
-    static Camera() => GameLoop.Resetting += s_live.Clear;
+    static Camera() => GameLoop.Resetting += LiveList.Clear;
 
-    public static IReadOnlyList<Camera> Live => s_live;
+    public static IReadOnlyList<Camera> Live => LiveList;
 
     /// <summary>Of the live cameras whose nodes are tagged <see cref="MainTag"/>, the one drawn on top.</summary>
     public static Camera? Main
@@ -20,7 +20,7 @@ public sealed class Camera : Component
         get
         {
             Camera? main = null;
-            foreach (Camera camera in s_live)
+            foreach (Camera camera in LiveList)
             {
                 if (camera.Node.Tag == MainTag && (main is null || camera.Depth > main.Depth))
                 {
@@ -120,9 +120,9 @@ public sealed class Camera : Component
         (Depth, Viewport, Layers, Background) = (other.Depth, other.Viewport, other.Layers, other.Background);
     }
 
-    protected override void OnEnable() => s_live.Add(this);
+    protected override void OnEnable() => LiveList.Add(this);
 
-    protected override void OnDisable() => s_live.Remove(this);
+    protected override void OnDisable() => LiveList.Remove(this);
 
     private float HeightAt(float distance) => 2f * (OrthographicSize > 0f ? OrthographicSize : distance * MathF.Tan(Angle / 2f));
 }

@@ -1,26 +1,5 @@
 namespace Wickmore.Engine.Rendering;
 
-/// <summary>A light so far away that it shines one way everywhere: along its node's forward direction.</summary>
-public sealed class DirectionalLight : Component
-{
-    public Color Color { get; set; } = Color.White;
-
-    public float Intensity { get; set; } = 0.7f;
-
-    /// <summary>Whether scenery throws shadows. Figures always do: without one nobody seems to stand on the grass.</summary>
-    public bool CastsShadows { get; set; } = true;
-
-    protected override void OnEnable() => Lighting.Sun = this;
-
-    protected override void OnDisable()
-    {
-        if (ReferenceEquals(Lighting.Sun, this))
-        {
-            Lighting.Sun = null;
-        }
-    }
-}
-
 /// <summary>The light and air of the current scene.</summary>
 public static class Lighting
 {
@@ -40,14 +19,39 @@ public static class Lighting
     public static Color AmbientGround { get; set; }
 
     /// <summary>The sky's material. Distant scenery fades toward its "_HorizonColor".</summary>
-    public static Material? Sky { get; set; }
+    public static Material? Sky { get; internal set; }
 
-    public static void Reset()
+    /// <summary>Whether the light comes from towers all round, which give every figure a star of faint shadows.</summary>
+    public static bool Floodlit { get; internal set; }
+
+    internal static void Reset()
     {
-        Sun = null;
+        Floodlit = false;
         Sky = null;
         AmbientSky = new Color(0.62f, 0.66f, 0.74f, 1f);
         AmbientEquator = new Color(0.56f, 0.57f, 0.58f, 1f);
         AmbientGround = new Color(0.34f, 0.40f, 0.28f, 1f);
     }
+}
+
+/// <summary>Gives its scene a sky, and takes the scene's light away with it.</summary>
+public sealed class Skybox(Material material) : Component
+{
+    protected override void OnEnable() => Lighting.Sky = material;
+
+    protected override void OnDisable()
+    {
+        if (Lighting.Sky == material)
+        {
+            Lighting.Reset();
+        }
+    }
+}
+
+/// <summary>While it is live, the scene is floodlit.</summary>
+public sealed class Floodlighting : Component
+{
+    protected override void OnEnable() => Lighting.Floodlit = true;
+
+    protected override void OnDisable() => Lighting.Floodlit = false;
 }

@@ -18,6 +18,12 @@ public enum Shading
     /// <summary>A graded dome with clouds, always behind everything.</summary>
     Sky,
 
+    /// <summary>One flat shade, the tint's.</summary>
+    Shadow,
+
+    /// <summary>A full-screen pass that changes nothing.</summary>
+    Copy,
+
     /// <summary>The full-screen passes of a camera effect.</summary>
     PostProcess,
 

@@ -1,14 +1,19 @@
 namespace Wickmore.Engine.Rendering;
 
 /// <summary>The graphics hardware, as the window found it.</summary>
-public sealed record GraphicsDevice(string Name, int SystemMemoryMegabytes, bool SupportsStencil, bool SupportsHalfTargets)
+/// <param name="DisplayWidth">With the height, the largest picture that the monitor can show.</param>
+public sealed record GraphicsDevice(string Name, int SystemMemoryMegabytes, int DisplayWidth, int DisplayHeight)
 {
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render", "headless"];
 
     /// <summary>What stands in for the device while there is no window.</summary>
-    public static GraphicsDevice Headless { get; } = new("Headless", 2048, SupportsStencil: true, SupportsHalfTargets: true);
+    public static GraphicsDevice Headless { get; } = new("Headless", 2048, Screen.Width, Screen.Height);
 
     public static GraphicsDevice Current { get; set; } = Headless;
+
+    public bool SupportsStencil { get; init; } = true;
+
+    public bool SupportsHalfTargets { get; init; } = true;
 
     public bool IsSoftware => SoftwareNames.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
 }
@@ -19,7 +24,7 @@ public static class Quality
     private const int BestLevel = 2;
     private const int RichShaderLevel = 500;
 
-    static Quality() => GameLoop.Resetting += () => (Level, ShaderLevel, RenderScale) = (0, RichShaderLevel, 1f);
+    static Quality() => GameLoop.Resetting += () => (Level, ShaderLevel, Resolution) = (0, RichShaderLevel, Unlimited);
 
     /// <summary>0 to 2. Higher levels filter textures more finely and keep detailed meshes further off.</summary>
     public static int Level { get; set => field = Math.Clamp(value, 0, BestLevel); }
@@ -29,13 +34,12 @@ public static class Quality
 
     public static bool RichShaders => ShaderLevel >= RichShaderLevel;
 
-    /// <summary>The 3D picture's size as a fraction of the window's; it is stretched to fill it, under sharp text.</summary>
-    public static float RenderScale { get; private set; } = 1f;
+    /// <summary>The most that the 3D picture is drawn at. A larger window stretches it, under text that stays sharp.</summary>
+    public static (int Width, int Height) Resolution { get; set; } = Unlimited;
 
-    public static int RenderWidth => Math.Max(1, (int)MathF.Round(Screen.PixelWidth * RenderScale));
+    public static int RenderWidth => Math.Min(Screen.PixelWidth, Resolution.Width);
 
-    public static int RenderHeight => Math.Max(1, (int)MathF.Round(Screen.PixelHeight * RenderScale));
+    public static int RenderHeight => Math.Min(Screen.PixelHeight, Resolution.Height);
 
-    /// <summary>Sets the render size for a window of the given height; it keeps that proportion when the window is resized.</summary>
-    public static void SetRenderHeight(int height, int windowHeight) => RenderScale = height / (float)Math.Max(windowHeight, 1);
+    private static (int, int) Unlimited => (int.MaxValue, int.MaxValue);
 }

@@ -3,12 +3,12 @@ namespace Wickmore.Engine.Rendering;
 /// <summary>A component that cameras draw while it is live.</summary>
 public abstract class Renderer : Component
 {
-    private static readonly List<Renderer> s_live = [];
+    private static readonly List<Renderer> LiveList = [];
     private Material? _ownMaterial;
 
-    static Renderer() => GameLoop.Resetting += s_live.Clear;
+    static Renderer() => GameLoop.Resetting += LiveList.Clear;
 
-    public static IReadOnlyList<Renderer> Live => s_live;
+    public static IReadOnlyList<Renderer> Live => LiveList;
 
     /// <summary>One material for each slot of the mesh, shared with whoever else holds it. An empty slot isn't drawn.</summary>
     public Material?[] Materials { get; set; } = [null];
@@ -31,7 +31,7 @@ public abstract class Renderer : Component
         return _ownMaterial;
     }
 
-    protected override void OnEnable() => s_live.Add(this);
+    protected override void OnEnable() => LiveList.Add(this);
 
-    protected override void OnDisable() => s_live.Remove(this);
+    protected override void OnDisable() => LiveList.Remove(this);
 }

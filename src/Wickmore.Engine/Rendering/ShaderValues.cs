@@ -17,15 +17,15 @@ public sealed class ShaderValues
 
     public void Set(string name, Vector4 value) => _vectors[name] = value;
 
-    public void Set(string name, Color value) => _vectors[name] = new Vector4(value.R, value.G, value.B, value.A);
+    public void Set(string name, Color value) => _vectors[name] = value.ToVector4();
 
     public void Set(string name, Matrix4x4 value) => _matrices[name] = value;
 
     public void Set(string name, Texture? value) => _textures[name] = value;
 
-    public bool TryGet(string name, out Vector4 value) => _vectors.TryGetValue(name, out value);
+    public bool Has(string name) => _vectors.ContainsKey(name) || _matrices.ContainsKey(name) || _textures.ContainsKey(name);
 
-    public bool TryGet(string name, out Matrix4x4 value) => _matrices.TryGetValue(name, out value);
+    public Matrix4x4 GetMatrix(string name) => _matrices.GetValueOrDefault(name, Matrix4x4.Identity);
 
     public Vector4 GetVector(string name) => _vectors.GetValueOrDefault(name);
 

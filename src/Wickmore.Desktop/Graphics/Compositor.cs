@@ -1,0 +1,151 @@
+using Silk.NET.OpenGL;
+using static Wickmore.Desktop.Graphics.OpenGl;
+
+namespace Wickmore.Desktop.Graphics;
+
+/// <summary>Makes the 3D picture: draws each camera in order of depth, through its effect, into the window or a texture.</summary>
+internal sealed class Compositor : IGraphics
+{
+    private static readonly Rect WholePicture = new(0f, 0f, 1f, 1f);
+
+    private readonly Pipeline _pipeline = new();
+    private readonly SceneRenderer _scene;
+    private readonly GpuCache<TargetShape, SceneFramebuffer> _sceneBuffers = new(shape => new(shape));
+    private readonly Material _copy = new("Copy") { Shading = Shading.Copy, DoubleSided = true };
+    private readonly List<Camera> _cameras = [];
+    private readonly uint _noVertices = Gl.GenVertexArray();
+    private string _cachedScene = "";
+    private Vector2 _cachedSize;
+
+    public Compositor() => _scene = new SceneRenderer(_pipeline);
+
+    public int TrianglesDrawn => _scene.TrianglesDrawn;
+
+    public void Draw(Rect picture)
+    {
+        ForgetWhatIsStale(picture);
+        _scene.BeginDrawing();
+        _cameras.Clear();
+        int firstSeen = 0;
+        for (int i = 0; i < Camera.Live.Count; i++)
+        {
+            InsertByDepth(Camera.Live[i]);
+        }
+
+        for (int i = 0; i < _cameras.Count; i++)
+        {
+            firstSeen = _cameras[i] is { Target: null, Background: not null } camera && camera.Viewport == WholePicture ? i : firstSeen;
+        }
+
+        for (int i = 0; i < _cameras.Count; i++)
+        {
+            if (i >= firstSeen || _cameras[i].Target is not null)
+            {
+                Draw(_cameras[i], picture);
+            }
+        }
+    }
+
+    public RenderTexture Take(int width, int height, ColorFormat format, bool smooth = true) =>
+        RenderTargets.Take(width, height, format, smooth);
+
+    public void Release(RenderTexture target) => RenderTargets.Release(target);
+
+    public void Copy(RenderTexture source, RenderTexture destination)
+    {
+        _copy.Blending = Blending.Opaque;
+        Blit(source, destination, _copy, 0);
+    }
+
+    public void Blit(RenderTexture source, RenderTexture destination, Material material, int pass)
+    {
+        destination.IsBlank = false;
+        Fill(RenderTargets.Of(destination).Id, new Rect(0f, 0f, destination.Width, destination.Height), source, material, pass);
+    }
+
+    public void Render(Camera camera, Shading replacement) => DrawScene(camera, camera.Target!, replacement);
+
+    private void InsertByDepth(Camera camera)
+    {
+        int place = _cameras.Count;
+        while (place > 0 && _cameras[place - 1].Depth > camera.Depth)
+        {
+            place--;
+        }
+
+        _cameras.Insert(place, camera);
+    }
+
+    /// <summary>What was uploaded for one scene goes with it, and targets go with the window size they were made for.</summary>
+    private void ForgetWhatIsStale(Rect picture)
+    {
+        bool newScene = _cachedScene != Stage.CurrentScene;
+        if (newScene || _cachedSize != picture.Size)
+        {
+            _sceneBuffers.Empty();
+            RenderTargets.Empty();
+        }
+
+        if (newScene)
+        {
+            _scene.ForgetMeshes();
+            _pipeline.ForgetTextures();
+        }
+
+        (_cachedScene, _cachedSize) = (Stage.CurrentScene, picture.Size);
+    }
+
+    private void Draw(Camera camera, Rect picture)
+    {
+        int width = camera.Target?.Width ?? (int)MathF.Round(camera.Viewport.Width * Quality.RenderWidth);
+        int height = camera.Target?.Height ?? (int)MathF.Round(camera.Viewport.Height * Quality.RenderHeight);
+        RenderTexture image = Take(width, height, camera is { AllowHdr: true, Effect: not null } ? ColorFormat.Half : ColorFormat.Default);
+        camera.Effect?.BeforeRender(this);
+        DrawScene(camera, image, replacement: null);
+        if (camera.Effect is { } effect)
+        {
+            RenderTexture plain = image;
+            image = Take(width, height, ColorFormat.Default);
+            effect.RenderImage(this, plain, image);
+            Release(plain);
+        }
+
+        Show(image, camera, picture);
+        Release(image);
+    }
+
+    private void DrawScene(Camera camera, RenderTexture image, Shading? replacement)
+    {
+        uint framebuffer = RenderTargets.Of(image).Id;
+        SceneFramebuffer samples = _sceneBuffers[new TargetShape(image.Width, image.Height, image.Format)];
+        samples.Bind();
+        _scene.Draw(camera, replacement);
+        samples.ResolveInto(framebuffer);
+        image.IsBlank = false;
+    }
+
+    private void Show(RenderTexture image, Camera camera, Rect picture)
+    {
+        if (camera.Target is { } target)
+        {
+            Copy(image, target);
+            return;
+        }
+
+        _copy.Blending = camera.Background is null ? Blending.Transparent : Blending.Opaque;
+        Vector2 corner = Vector2.Round(picture.Min + camera.Viewport.Min * picture.Size);
+        Fill(0, Rect.FromCorners(corner, corner + Vector2.Round(camera.Viewport.Size * picture.Size)), image, _copy, 0);
+    }
+
+    private void Fill(uint framebuffer, Rect area, RenderTexture source, Material material, int pass)
+    {
+        material.Texture = source;
+        _pipeline.Use(material, material.Shading, pass);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BindVertexArray(_noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

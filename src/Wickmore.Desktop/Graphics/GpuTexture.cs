@@ -1,0 +1,61 @@
+using Silk.NET.OpenGL;
+using static Wickmore.Desktop.Graphics.OpenGl;
+using Texture = Wickmore.Engine.Texture;
+
+namespace Wickmore.Desktop.Graphics;
+
+/// <summary>A texture on the graphics device, with premultiplied alpha.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const float Anisotropy = 8f;
+
+    public GpuTexture(Texture texture)
+    {
+        Gl.BindTexture(TextureTarget.Texture2D, Id);
+        Set(TextureParameterName.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (texture is RenderTexture target)
+        {
+            Allocate(target);
+        }
+        else
+        {
+            Upload(texture.Rasterise(premultiplied: true));
+        }
+    }
+
+    public uint Id { get; } = Gl.GenTexture();
+
+    public static InternalFormat Storage(ColorFormat format) =>
+        format == ColorFormat.Half ? InternalFormat.Rgba16f : InternalFormat.Rgba8;
+
+    public void Dispose() => Gl.DeleteTexture(Id);
+
+    private static void Set(TextureParameterName name, GLEnum value) => Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+
+    private static void Allocate(RenderTexture target)
+    {
+        Store(Storage(target.Format), target.Width, target.Height, null);
+        Set(TextureParameterName.TextureMinFilter, target.Smooth ? GLEnum.Linear : GLEnum.Nearest);
+        Set(TextureParameterName.TextureMagFilter, target.Smooth ? GLEnum.Linear : GLEnum.Nearest);
+    }
+
+    private static void Upload(Pixels pixels)
+    {
+        FlipRows(pixels);
+        fixed (byte* rgba = pixels.Rgba)
+        {
+            Store(InternalFormat.Rgba8, pixels.Width, pixels.Height, rgba);
+        }
+
+        Gl.GenerateMipmap(TextureTarget.Texture2D);
+        Set(TextureParameterName.TextureMinFilter, Quality.Level > 0 ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
+        if (Quality.Level > 0 && !GraphicsDevice.Current.IsSoftware)
+        {
+            Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+        }
+    }
+
+    private static void Store(InternalFormat format, int width, int height, byte* rgba) =>
+        Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+}
