@@ -1,0 +1,23 @@
+namespace OMPlugins;
+
+/// <summary>Starts the framework's worker threads. None keeps the game from closing, and a failure on one is logged.</summary>
+internal static class BackgroundWork
+{
+    public static void Start(string name, Action work) => new Thread(() => Log.Guard(work)) { Name = name, IsBackground = true }.Start();
+
+    /// <summary>
+    /// Only a server's answer is worth a thread. Without one the little there is to do is done here and now,
+    /// so that an offline start-up always ends on the same frame.
+    /// </summary>
+    public static void StartIf(bool hasServerAnswer, string name, Action work)
+    {
+        if (hasServerAnswer)
+        {
+            Start(name, work);
+        }
+        else
+        {
+            Log.Guard(work);
+        }
+    }
+}
