@@ -29,7 +29,6 @@ public static partial class InGameScene
         var controller = new Node("InGameController").Add(new InGamecontroller { StartOrder = 1 });
         controller.Node.Add<Events>();
         controller.Node.Add<GachaPowerUps>();
-        controller.Node.Add<SubChallenges_Unlock>();
         BuildDelivery(controller);
         BuildField(controller);
         BuildPresentation(controller);

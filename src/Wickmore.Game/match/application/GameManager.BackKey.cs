@@ -45,7 +45,7 @@ public sealed partial class GameManager
             case MState.SELECT_BATSMAN or MState.SELECT_BOWLER when PopUpManager.m_IsPopUpActive:
                 PopUpManager.instance.ExitPopUp();
                 return true;
-            case MState.SPIN_TO_WIN when SpinToWin.Instance.SpinInMotion:
+            case MState.SPIN_TO_WIN when SpinToWin.Instance is { SpinInMotion: true }:
             case MState.LEGAL_AGREEMENT or MState.SELECT_BATSMAN or MState.SELECT_BOWLER:
             case MState.RESULT_SCREEN or MState.MATCH_SUMMARY or MState.INNING_SUMMARY when !PopUpManager.m_IsPopUpActive:
             case var _ when isLoading:
@@ -81,7 +81,7 @@ public sealed partial class GameManager
         {
             Controller.setCurrentInGameStateTo(
                 Controller.isFromBowlerScreen ? INGAME_STATES.BOWLER_SELECT_SCREEN : INGAME_STATES.START_BATSMAN_SELECT_SCREEN);
-            UIMenuController.m_backList.TryPop(out _);
+            UIMenuController.BackList.TryPop(out _);
         }
         else if (GameStates.currentState == GAME_STATE.INGAME && Menus.CurrentMenuState == MState.INGAME_SCORE)
         {

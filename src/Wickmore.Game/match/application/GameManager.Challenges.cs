@@ -54,7 +54,7 @@ public sealed partial class GameManager
         Prefs.SetString(SecondExtraMetKey, won && secondExtra ? "true" : "false");
         if (won)
         {
-            SubChallenges_Unlock.SharedInstance.UnlockNextChallenge(CurrentQuickmatchSelected, SelectedChallengeNumber);
+            SubChallenges_Unlock.UnlockNextChallenge(CurrentQuickmatchSelected, SelectedChallengeNumber);
             Challenges.RaiseProgress(CurrentQuickmatchSelected, SelectedChallengeNumber, 1);
         }
     }

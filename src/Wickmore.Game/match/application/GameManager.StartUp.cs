@@ -135,8 +135,8 @@ public sealed partial class GameManager
 
     private void ShowFirstScreen()
     {
-        int age = AgeGateManager.Age;
-        if (Prefs.GetInt("EULA") == 0 || age == -1)
+        float age = AgeGateManager.Age;
+        if (Prefs.GetInt("EULA") == 0 || age == AgeGateManager.NoAge)
         {
             HomeScreen.instance.AgeGate.SetActive(true);
             GameStates.SetCurrent_State_TO(GAME_STATE.LEGAL_AGREEMENT);
@@ -145,7 +145,7 @@ public sealed partial class GameManager
         }
         else if (age >= AgeGateManager.LegalAge && AdMediationManager.IsSDkEnabled(AdSdk.ZAPR, age))
         {
-            AndroidPermissionUtil.OnAllRequiredPermissionsGranted = DeepLinkCheck;
+            AndroidPermissionUtil.onAllRequiredPermissionGrantedCallback = _ => DeepLinkCheck();
             OMPluginsManager.InitializeUtilClasses();
             AndroidPermissionUtil.AskOnlyOptionalPermissions();
         }

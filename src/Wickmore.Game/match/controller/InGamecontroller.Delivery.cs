@@ -41,7 +41,7 @@ public sealed partial class InGamecontroller
         }
     }
 
-    private static void TurnStriker(float yaw) => Striker.Node.EulerAngles = new Vector3(0f, yaw, 0f);
+    private static void TurnStriker(float yaw) => Striker.PlayerBody.EulerAngles = new Vector3(0f, yaw, 0f);
 
     private void EnterShowPitch()
     {
@@ -195,7 +195,7 @@ public sealed partial class InGamecontroller
     private void readyToPlay()
     {
         readytoplayflag = true;
-        if (AIRunDecision && !isPlayerBatting && Striker.insideCrease && Striker.atCreaseEndLine)
+        if (AIRunDecision && !isPlayerBatting && Striker.insideCrease && Striker.isBatsmanAtCreaseEndLine)
         {
             TurnStriker(tempcountrun >= 1 ? FacingBowler : FacingOffSide);
             Striker.setCurrentStateTo(BATSMAN_STATES.RUN);

@@ -114,7 +114,7 @@ public sealed partial class InGamecontroller
         Stored.SetFlag(MatchKey.StrikerOut, false);
         CurrentMatchRuns = NoOfOversDone = WicketCount = WicketsTaken = WicketsLost = 0;
         TotalGameExtras = ByesExtras = LegByesExtras = 0;
-        OverExtras = OverWideBalls = OverExtrasByes = RunsAtStartOfOver = _runsOfResumedOver = 0;
+        OverExtras = OverWideBalls = OverExtrasByes = RunsAtStartOfOver = 0;
         isFreeHit = ExtraBallADWatched = false;
         RunRate = 0f;
         ClearDeliveries();

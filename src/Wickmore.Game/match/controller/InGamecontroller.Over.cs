@@ -7,16 +7,11 @@ public sealed partial class InGamecontroller
 {
     private float m_RunRate;
 
-    /// <summary>Runs scored in this over before the match was interrupted; they still spoil a maiden.</summary>
-    private int _runsOfResumedOver;
-
     public float RunRate
     {
         get => m_RunRate;
         set => Manager.RunRate = m_RunRate = value;
     }
-
-    private int RunsThisOver => CurrentMatchRuns - RunsAtStartOfOver + _runsOfResumedOver;
 
     private int BoughtBalls => ExtraBallADWatched ? Manager.videoExtraBalls : 0;
 
@@ -96,7 +91,7 @@ public sealed partial class InGamecontroller
         ResetInAnOverVeriables();
         ReportOver();
         CreditMaiden(bowler);
-        HatrickCount = _runsOfResumedOver = 0;
+        HatrickCount = 0;
         bowler.goodBallsThrown = 0;
         if (++bowler.OverCount >= Manager.OverLimit)
         {
@@ -129,7 +124,7 @@ public sealed partial class InGamecontroller
 
     private void CreditMaiden(Player_Details bowler)
     {
-        if (RunsThisOver != 0)
+        if (CurrentMatchRuns != RunsAtStartOfOver)
         {
             HatrickMaidenOvers = 0;
             return;

@@ -69,7 +69,6 @@ public sealed partial class InGamecontroller
         stored.Set(MatchKey.OverExtras, OverExtras);
         stored.Set(MatchKey.OverByes, OverExtrasByes);
         stored.Set(MatchKey.OverWides, OverWideBalls);
-        stored.Set(MatchKey.OverRuns, BallsTypeList.Count > 0 ? RunsThisOver : 0);
         stored.SetFlag(MatchKey.ExtraBallsBought, ExtraBallADWatched);
         stored.SetFlag(MatchKey.FreeHit, isFreeHit);
         for (int i = 0; i < BallsTypeList.Count; i++)
@@ -85,7 +84,7 @@ public sealed partial class InGamecontroller
         var stored = Stored;
         isPlayerBatting = stored.GetFlag(MatchKey.PlayerBatting);
         TotalOversToPlay = stored[MatchKey.Overs];
-        CurrentMatchRuns = RunsAtStartOfOver = stored[MatchKey.Runs];
+        CurrentMatchRuns = stored[MatchKey.Runs];
         WicketCount = stored[MatchKey.Wickets];
         TotalGameExtras = stored[MatchKey.Extras];
         ByesExtras = stored[MatchKey.Byes];
@@ -123,7 +122,6 @@ public sealed partial class InGamecontroller
         OverExtras = stored[MatchKey.OverExtras];
         OverExtrasByes = stored[MatchKey.OverByes];
         OverWideBalls = stored[MatchKey.OverWides];
-        _runsOfResumedOver = stored[MatchKey.OverRuns];
         ExtraBallADWatched = stored.GetFlag(MatchKey.ExtraBallsBought);
         isFreeHit = stored.GetFlag(MatchKey.FreeHit);
     }

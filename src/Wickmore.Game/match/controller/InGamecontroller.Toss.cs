@@ -44,31 +44,20 @@ public sealed partial class InGamecontroller
         }
 
         isFromReviveType = PopUpBase.eReviveType.RETOSS;
-        AudioManager.Instance.PlayAudio(Manager.Node, eAudioSource.UI, eSoundName.BUTTON_CLICK_NEGATIVE);
+        UiSound.Refuse();
         PopUpManager.instance.CreatePopUp(
-            PopUpBase.ePOPUPTYPE.TWO_BUTTON, "Insufficient coins! Do you want to get more coins?", "INSUFFICIENT COINS",
-            Manager.OpenCoinStore, DeclineTopUp);
+            PopUpBase.ePOPUPTYPE.TWO_BUTTON, Offers.NotEnoughCoins, Offers.NotEnoughCoinsHeading, Offers.OpenCoinStore, DeclineTopUp);
     }
 
     public void OnWatchADBtnClick()
     {
         Manager.Just_Watch_Ad = true;
         UiSound.Click();
-        if (OMAdSupportManager.IsVideoAvailable(ReTossPlacement))
+        if (!Offers.TryShowVideo(ReTossPlacement, WinTossByVideo))
         {
-            OMAdSupportManager.ShowVideoRewardAd(ReTossPlacement, result =>
-            {
-                if (result.isRequestSuccessfull && result.shouldReleaseReward)
-                {
-                    WinToss();
-                    FirebaseAnalyticsManager.Instance?.SendAnalyticEvent_WatchAd(ReTossPlacement, "Re_Toss", 1);
-                }
-            });
-            return;
+            // The offer closes the front pop-up after this handler, so the notice waits until it has.
+            After(0f, ExplainMissingVideo);
         }
-
-        // The offer closes the front pop-up after this handler, so the notice waits until it has.
-        After(0f, ExplainMissingVideo);
     }
 
     public void PlayerSelectbatting() => ChooseInnings(batFirst: true);
@@ -102,7 +91,7 @@ public sealed partial class InGamecontroller
 
         foreach (var piece in TossSet)
         {
-            piece?.Get<ClipPlayer>()?.Restart();
+            piece?.Get<ClipPlayer>()?.Play();
         }
 
         Cameras.setCurrentCameraTypeTo(CAMERA_TYPES.TOSS_CAMERA);
@@ -154,6 +143,12 @@ public sealed partial class InGamecontroller
         OpenPanel(UIState.MState.TOSSWIN);
     }
 
+    private void WinTossByVideo()
+    {
+        WinToss();
+        FirebaseAnalyticsManager.Instance?.SendAnalyticEvent_WatchAd(ReTossPlacement, "Re_Toss", 1);
+    }
+
     private void ChooseInnings(bool batFirst)
     {
         SetPlayerBatting(batFirst);
@@ -184,8 +179,7 @@ public sealed partial class InGamecontroller
 
     private static void ExplainMissingVideo()
     {
-        const string offline = "Please check your internet connection";
-        Manager.ShowToastmsg(Device.IsReachable ? "Video Not Available" : offline);
-        Notices.Tell(Device.IsReachable ? "Ads Not Available" : offline);
+        Offers.ToastNoVideo();
+        Notices.Tell(Device.IsReachable ? "Ads Not Available" : Offers.NoConnection);
     }
 }

@@ -39,7 +39,6 @@ public static class MatchKey
     public const string OverExtras = "OverExtras";
     public const string OverByes = "OverExtrasByes";
     public const string OverWides = "OverWideBalls";
-    public const string OverRuns = "OverRuns";
     public const string DeliveryType = "BallsTypeList.ToString()";
     public const string DeliveryCount = "BallsTypeList.Count";
     public const string ExtraBallsBought = "ExtraBallsBought";

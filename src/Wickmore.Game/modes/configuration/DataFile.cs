@@ -26,6 +26,7 @@ public abstract class DataFile<TRecord>(string fileName)
     protected void ReadPackagedCopy()
     {
         string? text = Resources.Text(PackagedFolder + Path.GetFileNameWithoutExtension(fileName));
-        data = SyncManager.Parse<TRecord>(text) ?? throw new InvalidDataException($"The packaged {fileName} is unreadable.");
+        data = SyncManager.Parse<TRecord>(text, fileName)
+            ?? throw new InvalidDataException($"The packaged {fileName} is unreadable.");
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class LiveEventCard
     {
         var face = holder.AddCard(CardWidth, CardHeight);
         face.PopIn(tweenId);
-        var host = Color.Lerp(SideBadge.InfoOf(info.HostTeam).Color, Palette.Ink, 0.45f);
+        var host = Color.Lerp(info.HostTeam.Country()?.Color ?? Palette.Blue, Palette.Ink, 0.45f);
         var header = face.AddPlate(new PlateStyle(host) { Radius = 10 }, CardWidth - 12, 88).Dock(Edge.Top, 0, -6);
         header.AddText(info.NameOfTheSeries, TextStyle.Title with { Size = 24 }, 284).FromLeft(16, 14);
         header.AddText($"{info.Overs} OVERS | {info.HostTeam}", TextStyle.Strong with { Size = 16 }, 284).FromLeft(16, -20);

@@ -13,7 +13,7 @@ public sealed partial class GameManager
     [
         MatchKey.Started, MatchKey.Runs, MatchKey.Target, MatchKey.Wickets, MatchKey.Extras, MatchKey.Byes, MatchKey.LegByes,
         MatchKey.OversDone, MatchKey.LegalBalls, MatchKey.Deliveries, MatchKey.SecondInnings, MatchKey.OlderSecondInnings,
-        MatchKey.Decided, MatchKey.OverExtras, MatchKey.OverByes, MatchKey.OverWides, MatchKey.OverRuns, MatchKey.RunsNeeded,
+        MatchKey.Decided, MatchKey.OverExtras, MatchKey.OverByes, MatchKey.OverWides, MatchKey.RunsNeeded,
         MatchKey.BallsLeft, MatchKey.DeliveryCount, MatchKey.ExtraBallsBought, MatchKey.FreeHit, MatchKey.StrikerOut,
     ];
 

@@ -45,12 +45,6 @@ public sealed partial class GameManager
 
     public string GetItemName(int storeId) => BoosterItemNames.ElementAtOrDefault(storeId) ?? "";
 
-    public void OpenCoinStore()
-    {
-        StorePanel.CurrentTab = eStoreTab.COINS;
-        OnStoreButtonClick();
-    }
-
     public void ChangeSecondCounter(int change) => Prefs.SetInt(SecondCounterKey, Total_Coins += change);
 
     public void Quick_Challenge_CoinsDeduction() => ChangeSecondCounter(CurrentChallengeMatchNo[0] switch
@@ -118,8 +112,7 @@ public sealed partial class GameManager
             return true;
         }
 
-        PopUpManager.instance.CreatePopUp(
-            PopUpBase.ePOPUPTYPE.TWO_BUTTON, "Insufficient coins Captain! Do you want to get more coins?", "", OpenCoinStore, null);
+        Notices.OfferMoreCoins();
         return false;
     }
 }

@@ -7,6 +7,9 @@ public sealed class BatsmanStateDataCollection
 
     public List<BatsmanStateData> m_BatsmanDataList = [];
 
+    public static BatsmanStateDataCollection LoadPackaged() =>
+        new() { m_BatsmanDataList = PackagedData.Read<BatsmanStateDataCollectionWrapper>("Configs/BatsmanStateData").m_BatsmanDataList ?? [] };
+
     public void ReadDataFromPlugin() =>
         Adopt(SyncManager.ReadDataFromPlugin<BatsmanStateDataCollectionWrapper>(FileName, false));
 
