@@ -21,7 +21,7 @@ public abstract class SpinMachine : StateBehaviour
 
     protected string TotalTimeRemaining => TimeLeft is var left && left > TimeSpan.Zero ? $@"{left:h\:mm\:ss}" : "0:00:00";
 
-    protected override void OnEnable() => GUIManager.ActiveLoadingObjects(false);
+    protected override void OnEnable() => GUIManager.SharedInstance.ActiveLoadingObjects(false);
 
     protected void ReadLock()
     {
