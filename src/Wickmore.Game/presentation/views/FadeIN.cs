@@ -1,0 +1,19 @@
+namespace Wickmore.Game.Presentation;
+
+/// <summary>Fades its node's material in. It aims far past opaque, so it gets there within a frame or two.</summary>
+public sealed class FadeIN : Component
+{
+    private const float TargetAlpha = 25;
+    private const float VisibleAlpha = 0.56f;
+
+    public float fadeSpeed = 32.5f;
+
+    protected override void OnFrame()
+    {
+        var material = Node.Require<MeshRenderer>().Material;
+        if (material.Tint.A < VisibleAlpha)
+        {
+            material.Tint = material.Tint.WithAlpha(Maths.Clamp01(Maths.Lerp(material.Tint.A, TargetAlpha, fadeSpeed * Time.Delta)));
+        }
+    }
+}

@@ -1,0 +1,194 @@
+using OMPlugins.AdMediation;
+using static Wickmore.Game.Shell.UIState;
+
+namespace Wickmore.Game.Match;
+
+// What the home screen's cards and buttons do.
+public sealed partial class GameManager
+{
+    private const string FreeCoinsPlacement = "Free_Coins";
+    private const int SemiFinalRound = 4;
+    private const int LongToast = 1;
+
+    private bool HasResumableMatch => IsSavedGameExistFlagActive(DataPrefix) && Stored[MatchKey.Started] == 1;
+
+    public void OnQuickMatchButtonClick()
+    {
+        EnterMode(eGameMode.QUICK_MATCH, ModePrefix.QuickMatch, "quick_match", "Quick_Match");
+        if (!HasResumableMatch)
+        {
+            IngameFlag = false;
+            ResetMatchBasicData();
+            InitQuickMatchScreen();
+            return;
+        }
+
+        Prefs.SetFlag("QuickMatchSelected", true);
+        Notices.Ask("Do you want to continue with \n previous quick match played ?", ResumeSavedMatch, () =>
+        {
+            DiscardSavedMatch();
+            InitQuickMatchScreen();
+        });
+    }
+
+    public void OnTournamentButtonClick()
+    {
+        EnterMode(eGameMode.TOURNAMENT, ModePrefix.Tournament, "tournament", "Tournament");
+        CurrPlayMode = ePlayMode.BAT_AND_BOWL;
+        Stored.Set(MatchKey.PlayMode, (int)CurrPlayMode);
+        m_TournamentType = eTournament.ICC;
+        if (!HasResumableMatch)
+        {
+            var underWay = Prefs.GetInt("ShowTournamentTeamSelectScreen") != 0;
+            Menus.SetMenuState(underWay ? LoadTournamentUnderWay() : MState.TOURNAMENT, true);
+            return;
+        }
+
+        Prefs.SetFlag("TournamentSelected", true);
+        Menus.SetMenuState(MState.TOURNAMENT, true);
+        Notices.Ask("Do you want to continue with  \n previous tournament played?", ResumeSavedMatch, DiscardSavedMatch);
+    }
+
+    public void OnChallengeButtonClick()
+    {
+        EnterMode(eGameMode.CHALLENGES, ModePrefix.Challenge, "challenges", "Challenge");
+        m_TournamentType = eTournament.ICC;
+        Menus.SetMenuState(MState.QUICK_CHALLENGE, true);
+    }
+
+    public void OnLiveEventButtonClicked()
+    {
+        EnterMode(eGameMode.LIVE_EVENTS, ModePrefix.LiveEvent, "live_quick");
+        Menus.SetMenuState(MState.LIVE_EVENT, true);
+    }
+
+    public void OnSuperOverButtonClicked()
+    {
+        EnterMode(eGameMode.SUPER_OVER, ModePrefix.SuperOver, "live_quick");
+        Menus.SetMenuState(MState.SUPEROVER_INFO, true);
+    }
+
+    public void OnSpinWinButtonClick() => ReportMenuChoice("spin&win");
+
+    public void OnStoreButtonClick()
+    {
+        UiSound.Click();
+        Menus.SetMenuState(MState.STORE, true);
+        ReportMenuChoice("store", "Store");
+        Interstitial.Offer("Store");
+    }
+
+    public void OnGPGSButtonClick()
+    {
+        UiSound.Click();
+        if (!Device.IsReachable)
+        {
+            Device.ShowToast("No Internet Connection", LongToast);
+            return;
+        }
+
+        ReportMenuChoice("gpgs", "GPGS");
+        if (GPGSManager.Instance.IsGPGSLoggedIn())
+        {
+            Menus.SetMenuState(MState.GPGS, true);
+        }
+        else
+        {
+            GPGSManager.Instance.Login(OnGPGSButtonClick);
+        }
+    }
+
+    public void OnOptionsButtonClick()
+    {
+        UiSound.Click();
+        ReportMenuChoice("settings", "Settings");
+        Menus.SetMenuState(MState.OPTIONS, true);
+    }
+
+    public void OnHelpButtonClick() => Menus.SetMenuState(MState.HELP, true);
+
+    public void OnInfoButtonClick() => Menus.SetMenuState(MState.ABOUT_US, true);
+
+    public void OnFacebookButtonClick()
+    {
+        UiSound.Click();
+        WebLink.Contest.Open();
+    }
+
+    public void OnFreeCoinButtonClick()
+    {
+        if (OMAdSupportManager.IsVideoAvailable(FreeCoinsPlacement))
+        {
+            UiSound.Click();
+            Log.Info("#### Requesting Rewarded video Free coins");
+            OMAdSupportManager.ShowVideoRewardAd(FreeCoinsPlacement, GrantFreeCoins);
+        }
+        else
+        {
+            UiSound.Refuse();
+            Log.Info("#### Not available Rewarded video Free coins");
+            ShowToastmsg(Notices.WhyNoVideo);
+        }
+    }
+
+    public void ShowToastmsg(string msg) => Notices.Toast(msg);
+
+    private static void ReportMenuChoice(string button, string? subEvent = null)
+    {
+        FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_MainMenu(button);
+        if (subEvent is not null)
+        {
+            OMAnalyticsManager.SendEvent("Main_Menu", subEvent);
+        }
+    }
+
+    private static void InitQuickMatchScreen() => Menus.GetPanelObject<QuickMatch>(MState.QUICK_MATCH)?.InitScreen();
+
+    private void EnterMode(eGameMode mode, string prefix, string button, string? subEvent = null)
+    {
+        (CurrGameMode, DataPrefix) = (mode, prefix);
+        ReportMenuChoice(button, subEvent);
+    }
+
+    private void ResumeSavedMatch()
+    {
+        var prefix = DataPrefix;
+        GetData();
+        SetSavedGameExistFlag(prefix, 0);
+        Menus.SetMenuState(MState.INGAME_SCORE, true);
+    }
+
+    private void DiscardSavedMatch()
+    {
+        gui.isBackKeyPressed = false;
+        ResetMatchData();
+        IngameFlag = false;
+    }
+
+    private MState LoadTournamentUnderWay()
+    {
+        // A walk-over takes a side up to the semi-final, never back down to it.
+        if (Store.SharedInstance.isUnLock(STORE.JUMP_TO_SEMIFINAL) && StoredTournamentRound < SemiFinalRound)
+        {
+            setJumpToSemiFinal_From_Menu();
+        }
+
+        setTournamentParameters();
+        return playerTournamentRoundIndex >= SemiFinalRound ? MState.GROUP_MATCH : MState.GROUP_STANDING;
+    }
+
+    private void GrantFreeCoins(AdRequestInfo result)
+    {
+        if (!result.isRequestSuccessfull || !result.shouldReleaseReward)
+        {
+            return;
+        }
+
+        AddCoins(FreeCoins, "ads_freecoins", "");
+        HomeScreen.instance?.ShowCoins(GetCurrentCoinsWithPendingTransaction());
+        StorePanel.instance?.UpdateStoreCoins();
+        ShowToastmsg($"{FreeCoins} COINS RECEIVED");
+        Log.Info("You have successfully seen the video ad. Here is the reward.");
+        FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_WatchAd(FreeCoinsPlacement, "coins", 1);
+    }
+}
