@@ -10,6 +10,7 @@ var playtest = new RootCommand("Plays Wickmore through its pointer and keys, and
     Report.Seed,
     ScriptCommand.Create(),
     MonkeyCommand.Create(),
+    CrashCommand.Create(),
     GalleryCommand.Create(),
 };
 return CommandRunner.Run(playtest, args);
