@@ -251,6 +251,6 @@ public sealed partial class GameManager
             audio.PlayAudio(Node, eAudioSource.VOICE_COMM1, isPlayerTeamWin ? eSoundName.YOU_WIN : eSoundName.YOU_LOST);
         }
 
-        audio.PlayAudio(Main.m_Canvas, eAudioSource.INGAME_MUSIC, eSoundName.YOUWIN_MUSIC, true);
+        audio.PlayAudio(Main.Canvas, eAudioSource.INGAME_MUSIC, eSoundName.YOUWIN_MUSIC, true);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class GameManager
     public void MainMenu1()
     {
         SetGameLevel();
-        AudioManager.Instance.PlayAudio(Main.m_Canvas, eAudioSource.MENU_MUSIC, eSoundName.MAIN_MENU_MUSIC, true);
+        AudioManager.Instance.PlayAudio(Main.Canvas, eAudioSource.MENU_MUSIC, eSoundName.MAIN_MENU_MUSIC, true);
         if (Time.Scale == 0f)
         {
             Utility.SetTimeScale(1f);

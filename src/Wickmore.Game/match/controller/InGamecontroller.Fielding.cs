@@ -122,7 +122,7 @@ public sealed partial class InGamecontroller
 
     public void MakeAllFieldersToAppeal(Fielder? fielderToIgnore)
     {
-        AudioManager.Instance.PlayAudio(Main.m_Canvas, eAudioSource.SFX, eSoundName.PLAYER_APPEAL);
+        AudioManager.Instance.PlayAudio(Main.Canvas, eAudioSource.SFX, eSoundName.PLAYER_APPEAL);
         foreach (var fielder in Fielders.Union([Bowler.fielderBow]).Where(fielder => fielder != fielderToIgnore))
         {
             fielder.MakeFielderAppeal();

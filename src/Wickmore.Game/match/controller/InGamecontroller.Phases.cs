@@ -221,7 +221,7 @@ public sealed partial class InGamecontroller
         Prefs.SetInt(seenKey, -1);
         isDisplayHud = false;
         StopRoutines();
-        Ball.BallCursor_.Children[0].Require<Renderer>().Enabled = showMarker;
+        Ball.ShowMarker(showMarker);
         Manager.setTimeScale(0f);
         Main.MyUiMenuControl.MyMenuManager?.StopFadeEffect();
     }

@@ -13,7 +13,7 @@ public sealed partial class InGamecontroller
                 break;
             case STORE.VAMPIRE_BATSMAN:
                 use_Power_VampireBatsMan = owned;
-                NonStriker.DisableColliders();
+                NonStriker.Volume.Enabled = false;
                 break;
             case STORE.BAT_MAD_UMPIRE:
                 use_Power_BatMadUmpire = owned;

@@ -9,13 +9,6 @@ public sealed partial class InGamecontroller
 
     public void SaveIngameMatchPrefs(bool bFromAppPause)
     {
-        // A stumping off a wide is signalled "out" first. The ball must not count as legal, or it could close the over.
-        if (Umpire.SharedInstance.currentDecision == UMPIRE_DECISION.OUT && Ball.isWideBall
-            && BallsTypeList is [.., BALL_TYPE.GOOD_BALL])
-        {
-            BallsTypeList[^1] = BALL_TYPE.WIDE_BALL;
-        }
-
         setOverDetailsData(bFromAppPause);
         WriteSnapshot();
     }
