@@ -64,7 +64,7 @@ public sealed partial class Fielder
             _ => (IsBowler ? 1.3f : 1.2f, FlatThrowHeight),
         };
         Ball.setNearLobTrajectoryVariables(speed, height);
-        CameraSystem2.Instance.ThrownByBowler |= IsBowler && height == FlatThrowHeight;
+        CameraSystem2.Instance?.ThrownByBowler |= IsBowler && height == FlatThrowHeight;
         Keeper.StartThrowCollectionAnimation();
         Cameras.setCurrentCameraTypeTo(CAMERA_TYPES.SMOOTH_FOLLOW_BALL);
     }

@@ -219,7 +219,7 @@ public sealed partial class Umpire
 
     private Action? ReviveOffer()
     {
-        if (!Striker.isBatsManOut || Main.MyUiMenuControl.CurrentState != UIState.MState.INGAME_SCORE)
+        if (!Striker.isBatsManOut || Main.MyUiMenuControl.CurrentMenuState != UIState.MState.INGAME_SCORE)
         {
             return null;
         }

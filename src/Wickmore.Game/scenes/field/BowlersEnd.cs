@@ -1,0 +1,43 @@
+using Wickmore.Art.Figures;
+
+namespace Wickmore.Game.Scenes;
+
+/// <summary>Builds the two who stand at the bowler's end: the non-striker and the umpire.</summary>
+internal static class BowlersEnd
+{
+    private const float RunningSpeed = 6.5f;
+
+    public static void BuildNonStriker(Node parent, InGamecontroller controller)
+    {
+        var strikersGate = controller.BatsManEnterPosition;
+        controller.RunnerEnterPosition = new Node("Non-striker walks on", parent)
+        {
+            Position = strikersGate.ToWorld(new Vector3(1.7f, 0f, -0.3f)),
+            Rotation = strikersGate.Rotation,
+        };
+
+        var node = new Node("Non-striker", parent) { Position = controller.RunPositons[^1].Position };
+        var figure = Cricketers.NonStriker(node);
+        figure.Animator.Behaviour = new StateMachineControl();
+        node.Add(new Runner
+        {
+            Animator = figure.Animator,
+            RunnerController = figure.LeftGraph,
+            RunnerControllerMirror = figure.RightGraph,
+            Bat_L = figure.BatLeft,
+            Bat_R = figure.BatRight,
+            ElbowGaurd_L = figure.ElbowGuardLeft,
+            ElbowGaurd_R = figure.ElbowGuardRight,
+            Volume = node.Add(new CapsuleCollider { IsTrigger = true, Centre = new(0f, 0.95f, 0f), Radius = 0.3f, Height = 1.9f }),
+            runMoveSpeed = RunningSpeed,
+        });
+    }
+
+    public static void BuildUmpire(Node parent)
+    {
+        var node = new Node("Umpire", parent) { Position = new Vector3(0f, 0f, Measurements.UmpireZ) };
+        var figure = Cricketers.Umpire(node);
+        figure.Animator.Behaviour = new StateMachineControl();
+        node.Add(new Umpire { Animator = figure.Animator });
+    }
+}

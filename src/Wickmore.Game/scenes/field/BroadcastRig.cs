@@ -1,0 +1,119 @@
+using static Wickmore.Game.Field.SHOTS_CAMERA_POS;
+
+namespace Wickmore.Game.Scenes;
+
+/// <summary>Sets out the broadcast camera's posts, targets and lenses, and the tutorial camera that shares them.</summary>
+internal static class BroadcastRig
+{
+    /// <summary>High enough to see the pitching spot over the bowler's arm, and the ball travel to it.</summary>
+    private static readonly Vector3 Gantry = new(0f, 19f, -80f);
+
+    /// <summary>Holds both sets of stumps in the picture, clear of the score strip.</summary>
+    private static readonly Vector3 DownThePitch = new(0f, 0f, 2.2f);
+
+    private const float PitchLens = 6.6f;
+    private const float DeliveryLens = 5f;
+
+    private static CamSo Setup() => new()
+    {
+        DistAtWhichCameraToSwitchToMe = 45f,
+        CamData =
+        [
+            new() { CameraPos = CAM_POS.SHOW_GROUND_VIEW, FovToStart = 55f, TargetForCam = CAM_TARGET.PITCH },
+            new() { CameraPos = CAM_POS.BATS_MAN_ENTRY, FovToStart = 14f, TargetForCam = CAM_TARGET.BATSMAN },
+            new() { Start_FOV_Fast = PitchLens, Start_FOV_Slow = PitchLens, TargetForCam = CAM_TARGET.PITCH },
+            new()
+            {
+                // The bowler runs into a steady picture while the lens closes on the batsman.
+                TargetForCam = CAM_TARGET.PITCH,
+                Start_FOV_Fast = PitchLens, End_FOV_Fast = DeliveryLens, RateAtWhichFOVMoveFast = 0.55f,
+                Start_FOV_Slow = PitchLens, End_FOV_Slow = DeliveryLens, RateAtWhichFOVMoveSlow = 0.7f,
+                StopCameraFollowingDistFast = 100f, StopCameraFollowingDistSlow = 100f,
+            },
+            new()
+            {
+                ShotsCamData =
+                [
+                    new() { CamPos = CAM_POS_1, OffsetForCamPos = new(0f, 30f, -90f), FOV = 16f },
+                    new() { CamPos = CAM_POS_2, OffsetForCamPos = new(72f, 14f, 52f), FOV = 14f },
+                    new() { CamPos = CAM_POS_3, OffsetForCamPos = new(-72f, 14f, 52f), FOV = 14f },
+                    new() { CamPos = CAM_POS_4, OffsetForCamPos = new(48f, 14f, -72f), FOV = 10f },
+                    new() { CamPos = CAM_POS_5, OffsetForCamPos = new(-48f, 14f, -72f), FOV = 10f },
+                ],
+            },
+            new() { CameraPos = CAM_POS.BATSMAN_OUT, FovToStart = 12f, TargetForCam = CAM_TARGET.BATSMAN },
+            new() { CameraPos = CAM_POS.TOSS, FovToStart = 40f, TargetForCam = CAM_TARGET.TOSS_UMPIRE },
+        ],
+    };
+
+    public static void Build(Node root, CameraManager manager, InGamecontroller controller)
+    {
+        var centre = new Node("Centre", root);
+        var setup = root.Add(new CameraPlacementController { DataFile = Setup() }).DataFile;
+        var shotPosts = setup.Shots.ShotsCamData
+            .Select(shot => Post(root, CAM_POS.FOR_SHOTS, shot.OffsetForCamPos, shot.CamPos)).ToArray();
+        var (ball, bowler) = (BallScript.SharedInstance.Node, BowlerScript.SharedInstance.Node);
+        var gantry = Post(root, CAM_POS.FAST_BOWLER_POS, Gantry);
+        var pitch = Target(root, CAM_TARGET.PITCH, DownThePitch);
+        var bowlersChest = Target(bowler, CAM_TARGET.BOWLER, Vector3.UnitY);
+        manager.Node.Add(new CameraSystem2
+        {
+            UmpireCam = manager.UmpireDecisionCamera,
+            Center = centre,
+            Ball = ball,
+            FOVForPitch = 11f,
+            EastSideCam = [shotPosts[1]],
+            WestSideCam = [shotPosts[2]],
+            BowlerPitchCam = shotPosts[3..],
+            CamPos =
+            [
+                .. shotPosts,
+                gantry,
+                Post(root, CAM_POS.SLOW_BOWLER_POS, Gantry),
+                CirclingPost(root, centre),
+                Post(root, CAM_POS.BATS_MAN_ENTRY, new(-6f, 2f, -14f)),
+                Post(root, CAM_POS.UMPIRE_DECISION, new(1f, 1.3f, -5f)),
+                Post(root, CAM_POS.BATSMAN_OUT, new(18f, 2f, -20f)),
+                Post(root, CAM_POS.TOSS, new(-9f, 2.2f, -16f)),
+            ],
+            Targets =
+            [
+                pitch,
+                bowlersChest,
+                Target(ball, CAM_TARGET.BALL, Vector3.Zero),
+                Target(Runner.SharedInstance.Node, CAM_TARGET.RUNNER, Vector3.UnitY),
+                Target(Umpire.SharedInstance.Node, CAM_TARGET.UMPIRE, Vector3.UnitY),
+                Target(controller.playerBatsMan_RH, CAM_TARGET.BATSMAN, Vector3.UnitY),
+                Target(controller.OpponentBatsMan_RH, CAM_TARGET.BATSMAN, Vector3.UnitY),
+                Target(root, CAM_TARGET.TOSS_UMPIRE, Vector3.UnitY * 2f),
+            ],
+        });
+
+        var tutorial = new Node("Tutorial camera", root);
+        tutorial.Add(new Camera { Depth = -1f, Enabled = false });
+        tutorial.Add(new CamManager { CameraPosForShots = gantry.Node, Center = centre, Ball = ball, Bowler = bowler });
+        tutorial.Add(new CamConfig
+        {
+            TargetsToLookAt = [pitch.Node, bowlersChest.Node, ball, pitch.Node],
+            FovForPitch = PitchLens,
+            FovForTut = PitchLens,
+            FovForBowler = 5.5f,
+            FovForBall = setup.Shot(CAM_POS_1).FOV,
+        });
+    }
+
+    private static PossitionType Post(Node parent, CAM_POS kind, Vector3 place, SHOTS_CAMERA_POS shot = CAM_POS_1) =>
+        new Node($"Post {kind}", parent) { LocalPosition = place }.Add(new PossitionType { CamPos = kind, ShotPos = shot });
+
+    private static TargetType Target(Node parent, CAM_TARGET kind, Vector3 offset) =>
+        new Node($"Target {kind}", parent) { LocalPosition = offset }.Add(new TargetType { TypeOfTarget = kind });
+
+    private static PossitionType CirclingPost(Node root, Node centre)
+    {
+        var arm = new Node("Ground view arm", root);
+        var post = Post(arm, CAM_POS.SHOW_GROUND_VIEW, new Vector3(-45f, 9f, -55f));
+        post.Node.LookAt(centre.Position);
+        arm.Add(new StadiumCam { Target = centre, CamMov = post.Node, SpeedOfRot = 5f, SpeedOfMov = 1f });
+        return post;
+    }
+}
