@@ -16,3 +16,4 @@ global using Wickmore.Engine.Tweening;
 global using Wickmore.Art.Theme;
 global using Wickmore.Game.Shell;
 global using Wickmore.Engine.Animation;
+global using Wickmore.Art.Figures;
