@@ -36,7 +36,7 @@ internal static class MatchView
 
     public static void Refuse() => Click(eSoundName.BUTTON_CLICK_NEGATIVE);
 
-    public static void Notify(string text, PopUpManager.voidDelegate? onClose = null) =>
+    public static void Notify(string text, Action? onClose = null) =>
         PopUpManager.instance.CreatePopUp(PopUpBase.ePOPUPTYPE.ONE_BUTTON, text, "", onClose, null);
 
     /// <summary>Refuses a purchase and offers the way to the coin store.</summary>

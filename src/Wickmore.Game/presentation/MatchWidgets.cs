@@ -21,16 +21,13 @@ internal static class MatchWidgets
     public static Picture AddShowpiece(this Component parent, string path, float size, float x, float y)
     {
         var rays = parent.AddPicture(MatchPictures.Rays, size * 1.7f, size * 1.7f).Tinted(Palette.Sky.WithAlpha(0.45f)).At(x, y);
-        rays.Node.Add(new Tween
-        {
-            Duration = 40,
-            Loops = true,
-            PlaysWhenShown = true,
-            Easing = Ease.Linear,
-            Apply = t => rays.Node.LocalEulerAngles = new Vector3(0, 0, -360 * t),
-        });
+        rays.Loop(40, t => rays.Node.LocalEulerAngles = new Vector3(0, 0, -360 * t));
         return parent.AddPicture(path, size, size).At(x, y);
     }
+
+    /// <summary>Runs from 0 to 1 over and over, for as long as the widget is shown.</summary>
+    public static void Loop(this Widget widget, float seconds, Action<float> apply) =>
+        widget.Node.Add(new Tween { Duration = seconds, Loops = true, PlaysWhenShown = true, Easing = Ease.Linear, Apply = apply });
 
     /// <summary>A line of advice beside a mouse; the label that it returns is the holder's child.</summary>
     public static Label AddMouseHint(this Widget holder, string text, TextStyle style)

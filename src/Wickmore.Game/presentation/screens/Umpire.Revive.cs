@@ -94,7 +94,7 @@ public sealed partial class Umpire
         }
 
         SendBowlerBack();
-        if (PopUpManager.m_popupStack.TryPeek(out var front) && front == PopUpBase.ePOPUPTYPE.REVIVE)
+        if (PopUpManager.PopUpList.TryPeek(out var front) && front == PopUpBase.ePOPUPTYPE.REVIVE)
         {
             PopUpManager.instance.ExitPopUp();
         }
@@ -146,7 +146,7 @@ public sealed partial class Umpire
         }
     }
 
-    private void OfferRevive(string situation, string price, PopUpManager.voidDelegate? onCoins)
+    private void OfferRevive(string situation, string price, Action? onCoins)
     {
         var firstName = MatchView.Batsman.BatsmanObject?.Name.Split(' ')[0];
         PopUpManager.instance.CreateRevivePopUp(

@@ -1,0 +1,39 @@
+namespace Wickmore.Game.Presentation;
+
+/// <summary>Shows the wallet as a row of digit pictures, like a mechanical counter.</summary>
+public sealed class InGameCoin : Component
+{
+    private const int Slots = 7;
+    private const float FirstRefresh = 0.2f;
+    private const float RefreshPeriod = 1.5f;
+
+    /// <summary>The pictures of the digits 0 to 9.</summary>
+    public required Texture[] numbers { get; init; }
+
+    /// <summary>The slots, from the units upward.</summary>
+    public required Picture[] NumFonts { get; init; }
+
+    /// <summary>The digit in each slot.</summary>
+    public string[] NumOfCoins { get; } = new string[Slots];
+
+    public static InGameCoin Build(Component parent)
+    {
+        var row = parent.AddRow(4, 48).Named(nameof(InGameCoin));
+        row.AddCoin(48);
+        var slots = Enumerable.Range(0, Slots).Select(_ => row.AddPicture((Texture?)null, 36, 48)).ToList();
+        slots.Reverse();
+        return row.Node.Add(new InGameCoin { numbers = [.. Enumerable.Range(0, 10).Select(EffectPictures.Digit)], NumFonts = [.. slots] });
+    }
+
+    public void Show(int coins)
+    {
+        var rest = Math.Max(0, coins);
+        for (var slot = 0; slot < Slots; slot++, rest /= 10)
+        {
+            NumOfCoins[slot] = $"{rest % 10}";
+            NumFonts[slot].Texture = numbers[rest % 10];
+        }
+    }
+
+    protected override void OnStart() => Every(FirstRefresh, RefreshPeriod, () => Show(MatchView.Manager.GetCurrentCoins()));
+}

@@ -1,0 +1,29 @@
+using static Wickmore.Game.Presentation.MatchView;
+
+namespace Wickmore.Game.Presentation;
+
+/// <summary>What the mouse does at this moment of a delivery, in a few words for the score strip.</summary>
+internal static class MousePrompts
+{
+    public static string Current => Play.isPlayerBatting ? WhileBatting : WhileBowling;
+
+    private static string WhileBatting => Play.currentState switch
+    {
+        INGAME_STATES.SHOW_PITCH => "Click to face the next ball",
+        INGAME_STATES.START_BOWLING => "Arrows move the batsman; LOFT hits in the air",
+        INGAME_STATES.READY_TO_PLAY when InGameScore.instance.m_RunButton.ActiveSelf => "Click RUN for each run; BACK turns him round",
+        INGAME_STATES.READY_TO_PLAY when Play.takeRunDecision || BallScript.SharedInstance.isHitToBat => "",
+        INGAME_STATES.READY_TO_PLAY when Manager.isButtonMode => "Click a shot button as the ball arrives",
+        INGAME_STATES.READY_TO_PLAY => "Drag to aim, and let go as the ball arrives",
+        _ => "",
+    };
+
+    private static string WhileBowling => Play.currentState switch
+    {
+        INGAME_STATES.SHOW_PITCH => "Set your field, then click to bowl",
+        INGAME_STATES.SET_BALL_CURSOR => "Drag the marker to where the ball should pitch",
+        INGAME_STATES.SET_BOWLING_SPEED => "Click to set the pace; a full meter is a no-ball",
+        INGAME_STATES.SET_SPIN_DIR => "Click to set the turn",
+        _ => "",
+    };
+}

@@ -1,0 +1,44 @@
+namespace Wickmore.Game.Presentation;
+
+public sealed partial class BatsManHandTutorial
+{
+    private const string MovementText = "Click an arrow to move your batsman across the crease.";
+    private const string LoftText = "Click LOFT to hit this ball in the air.";
+    private const string SwipeText = "Now drag the way you want to hit it, and let go!";
+    private const string ShotButtonText = "Now click the shot button to play that way!";
+
+    private HintBox _hint = null!;
+    private Widget MovementTut = null!;
+    private Widget LoftTut = null!;
+    private SwipeHand HandTutorial = null!;
+    private ShotTarget LeftButton = null!;
+    private ShotTarget RightButton = null!;
+
+    public static BatsManHandTutorial Build(Node parent)
+    {
+        var tutorial = new Node(nameof(BatsManHandTutorial), parent).Add(new BatsManHandTutorial());
+        var canvas = UiCanvas.Create("BattingHints", order: 1, tutorial.Node);
+        tutorial.cam = canvas.Node;
+        tutorial._hint = HintBox.Build(canvas);
+        tutorial.HandTutorial = SwipeHand.Build(canvas);
+        tutorial.LeftButton = ShotTarget.Build(canvas, "LeftShot", BATSMAN_STATES.LEG_GLANCE, tutorial.OnShotTarget);
+        tutorial.RightButton = ShotTarget.Build(canvas, "RightShot", BATSMAN_STATES.STRAIGHT_DRIVE, tutorial.OnShotTarget);
+
+        var step = InGameScore.SideStepSpot;
+        tutorial.MovementTut = canvas.AddGroup("MovementTut").Hidden();
+        tutorial.MovementTut.AddBeacon(72).At(-step.X, step.Y);
+        tutorial.MovementTut.AddBeacon(72).At(step.X, step.Y);
+
+        // The HUD keeps its own loft toggle hidden during the tutorial, so the hint brings one.
+        tutorial.LoftTut = canvas.AddGroup("LoftTut").Hidden();
+        var loft = InGameScore.AddAction(tutorial.LoftTut, MatchPictures.Loft, "LOFT", "LOFT");
+        loft.AddBeacon(InGameScore.ActionSize);
+        loft.OnValueChanged = _ =>
+        {
+            Pointer.Swallow();
+            loft.SetSilently(false);
+            tutorial.Tutloft();
+        };
+        return tutorial;
+    }
+}
