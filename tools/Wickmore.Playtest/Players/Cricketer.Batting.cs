@@ -117,19 +117,18 @@ public sealed partial class Cricketer
     /// <summary>A first-time hint has stopped the game: does what it shows.</summary>
     private void AnswerHint()
     {
-        BatsManHandTutorial tutorial = BatsManHandTutorial.Instance!;
-        if (Press(tutorial.LoftTut) || Press(tutorial.Tap1TutHand) || Press(tutorial.Tap2TutHand))
+        if (Press(BatsManHandTutorial.Instance.cam))
         {
             return;
         }
 
-        if (tutorial.HandTutorial.IsActive && skill != Skill.Idle)
-        {
-            Swipe(270f);
-        }
-        else if (tutorial.MovementTut.IsActive)
+        if (!game.Sees("drag the way"))
         {
             game.Click(OpenGround);
+        }
+        else if (skill != Skill.Idle)
+        {
+            Swipe(270f);
         }
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class Cricketer(GameDriver game, Skill skill, int seed)
 
     /// <summary>The pitch is shown and waits for the tap that starts a delivery.</summary>
     public static bool IsBallDue =>
-        InGamecontroller.Exists && InGameScore.instance is { IsLive: true } && !PopUpManager.instance.m_IsPopUpActive
+        InGamecontroller.Exists && InGameScore.instance is { IsLive: true } && !PopUpManager.m_IsPopUpActive
         && Phase is INGAME_STATES.SHOW_PITCH or INGAME_STATES.TUTORIAL_BATTING or INGAME_STATES.TUTORIAL_BOWLING;
 
     private static InGamecontroller Match => InGamecontroller.SharedInstance;

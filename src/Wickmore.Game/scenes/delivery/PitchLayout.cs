@@ -33,8 +33,8 @@ internal sealed record PitchLayout(
         controller.stumps = PitchWickets(pitch);
         MarkOutZones(pitch, controller);
         MarkOutWalks(pitch, controller);
-        pitch.AddMark("Guard - Left", Stance.WithX(-Stance.X)).Tag = DeliveryTags.LeftHandStance;
-        Node guard = pitch.AddMark("Guard - Right", Stance);
+        pitch.AddMark("Guard - Left", Measurements.Stance with { X = -Measurements.Stance.X }).Tag = DeliveryTags.LeftHandStance;
+        Node guard = pitch.AddMark("Guard - Right", Measurements.Stance);
         guard.Tag = DeliveryTags.RightHandStance;
         return new PitchLayout(
             turf, strip, MarkOutWides(pitch), Crease(pitch, DeliveryTags.KeeperEndCrease, end: 1f),

@@ -105,7 +105,7 @@ public sealed partial class BallScript
         power = shotPowerPercent * (newMode ? Rng.Range((float)bowlingSpeed, Inputs.bowlingMaxSpeed) : PaceInOldContactMode);
         SimulateBallPositionDelayed();
         AddForceToBall(lofted ? power : power * powerMultiplier, Striker.shotDirection);
-        PlaySound(Main.m_Canvas, ShotPower.Sound(power, lofted));
+        PlaySound(Main.Canvas, ShotPower.Sound(power, lofted));
     }
 
     /// <summary>A vampire needs no bat: with no stroke played the ball flies off him back down the ground.</summary>

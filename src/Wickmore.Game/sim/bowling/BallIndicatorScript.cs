@@ -177,7 +177,7 @@ public sealed partial class BallIndicatorScript : Component
         if (inTutorial && BowlingHandTutorial.instance is { } tutorial)
         {
             OMAnalyticsManager.SendEvent("FTUE", $"{tutorial.NoOfTimeTut}", step);
-            FirebaseAnalyticsManager.Instance.SendAnalyticEvent_TutorialBall($"{tutorial.NoOfTimeTut}{numberedStep}");
+            FirebaseAnalyticsManager.Instance?.SendAnalyticEvent_TutorialBall($"{tutorial.NoOfTimeTut}{numberedStep}");
         }
     }
 
