@@ -5,11 +5,11 @@ public static class Cricket
 {
     public static IEnumerable<Recipe> Recipes =>
     [
-        Recipe.Mono("play/bat_light", -27, random => InTheGround(Bat(random, weight: 0.15))),
-        Recipe.Mono("play/bat_medium", -23, random => InTheGround(Bat(random, weight: 0.55))),
+        Recipe.Mono("play/bat_light", -29, random => InTheGround(Bat(random, weight: 0.15))),
+        Recipe.Mono("play/bat_medium", -25.5, random => InTheGround(Bat(random, weight: 0.55))),
         Recipe.Mono("play/bat_heavy", -19, random => InTheGround(Bat(random, weight: 1))),
-        Recipe.Mono("play/loft_light", -26, random => InTheGround(Lofted(random, weight: 0.25))),
-        Recipe.Mono("play/loft_medium", -22, random => InTheGround(Lofted(random, weight: 0.65))),
+        Recipe.Mono("play/loft_light", -29, random => InTheGround(Lofted(random, weight: 0.25))),
+        Recipe.Mono("play/loft_medium", -26, random => InTheGround(Lofted(random, weight: 0.65))),
         Recipe.Mono("play/loft_heavy", -18, random => InTheGround(Lofted(random, weight: 1.1))),
         Recipe.Mono("play/pitch", -28, random => Thud(random, pitch: 150, grit: 0.7)),
         Recipe.Mono("play/glove", -25, random => InTheGround(Glove(random))),

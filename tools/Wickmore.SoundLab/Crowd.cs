@@ -49,7 +49,7 @@ public static class Crowd
         }
 
         // Whole numbers of swells to the loop, so that the level meets itself at the join.
-        return voices.LowPass(2300).HighPass(160).Normalised()
+        return voices.LowPass(2800).HighPass(380).Normalised()
             .Add(Wash(random, BedSeconds + 2).Fade(2, 2), gain: 0.4)
             .Add(Applause(random, 4, hands: 14), at: 6, gain: 0.2)
             .Add(Shouts(random, 3, CheerVowels, 25, rise: 0.15), at: 15, gain: 0.3)

@@ -5,6 +5,9 @@ namespace Wickmore.Game.Field;
 /// <summary>The entries that catches, run-outs and boundaries make in the score.</summary>
 internal static class Scorebook
 {
+    /// <summary>A ball is never bowled before the striker has been named.</summary>
+    public static Player_Details StrikersCard => Striker.BatsmanObject!;
+
     /// <summary>Credits runs to the side, and to either the striker or the byes.</summary>
     public static void AddRuns(int runs, bool toStriker)
     {
@@ -12,7 +15,7 @@ internal static class Scorebook
         Controller.MatchPartnerShip += runs;
         if (toStriker)
         {
-            Striker.BatsmanObject.BatsmanRuns += runs;
+            StrikersCard.BatsmanRuns += runs;
             return;
         }
 
@@ -33,8 +36,8 @@ internal static class Scorebook
 
     public static void Dismiss(string outStatus)
     {
-        Striker.BatsmanObject.outStatus = outStatus;
-        Striker.BatsmanObject.isOut = true;
+        StrikersCard.outStatus = outStatus;
+        StrikersCard.isOut = true;
         Controller.WicketCount++;
         (Controller.isPlayerBatting ? ref Controller.WicketsLost : ref Controller.WicketsTaken)++;
         MarkStrikerOut();

@@ -18,7 +18,7 @@ public sealed partial class CameraManager
     private static string IntroClipPrefix => $"{Ground}_IntroCam1_";
 
     private static int IntroClipCount =>
-        Manager.m_StadiumData.data.StadiumCollection.Find(info => info.m_Stadium == Ground)?.m_IntroCamCount ?? 0;
+        Manager.m_StadiumData.StadiumCollection.Find(info => info.m_Stadium == Ground)?.m_IntroCamCount ?? 0;
 
     public static void LoadAnimationClip(ClipPlayer? player, string folder, string clipName)
     {

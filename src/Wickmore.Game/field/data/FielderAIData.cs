@@ -5,7 +5,7 @@ public sealed class FielderAIData
 {
     private const string FileName = "FielderAIData.txt";
     private const string BuiltInFolder = "OmbrelGamesData/game_variable_api_files/cdn_files/";
-    private const string ProjectFilePath = "Resources/" + BuiltInFolder + FileName;
+    private const string ProjectFilePath = "resources/" + BuiltInFolder + FileName;
 
     public FielderAIDataWrapper? data;
 

@@ -132,7 +132,7 @@ public sealed partial class Fielder
         {
             Scorebook.Dismiss("Caught Out");
             Scorebook.TakeBackRuns(Striker.RunningRuns);
-            BowlerScript.SharedInstance.BowlerObject?.Wickets++;
+            BowlerScript.SharedInstance.BowlerObject?.Wickets += 1;
         }
 
         Umpire.SharedInstance.setUmpireDecisionTo(verdict);

@@ -43,24 +43,6 @@ public sealed partial class Umpire
         }
     }
 
-    /// <summary>The wicket stands, or there was none: the batsman walks off or the bowler walks back.</summary>
-    public void ResumeMatch()
-    {
-        if (Striker.isBatsManOut)
-        {
-            Controller.CheckGameStatus();
-            if (!Controller.MatchEnd)
-            {
-                Controller.setCurrentInGameStateTo(INGAME_STATES.BATSMAN_EXIT_GROUND);
-            }
-        }
-
-        if (IsPhase(INGAME_STATES.UMPIRE_DECISION))
-        {
-            Controller.setCurrentInGameStateTo(INGAME_STATES.BOWLER_RETURN_BACK);
-        }
-    }
-
     protected override void OnCreate() => InitAnimEvents();
 
     protected override void OnEnable() => StateMachineControl.StateMachineEnterCallaback += OnAnimatorStateEnter;
@@ -209,7 +191,7 @@ public sealed partial class Umpire
 
         if (ReviveOffer() is not { } offer)
         {
-            ResumeMatch();
+            LetWicketStand();
         }
         else if (!PopUpManager.m_IsPopUpActive)
         {
@@ -225,13 +207,13 @@ public sealed partial class Umpire
         }
 
         int balls = Controller.GetTotalBallsDone();
-        if (Manager.isPlayingQuickChallenges())
+        if (Manager.isPlayingQuickChallenges)
         {
-            return balls < Controller.GetCurrentChallenge().PrimaryObjective.InBalls ? ShowMonetizationPopup : null;
+            return balls < Controller.GetCurrentChallenge()!.PrimaryObjective.InBalls ? ShowMonetizationPopup : null;
         }
 
-        return Manager.isPlayingQuickMatch() && Controller.isPlayerBatting ? ShowRevivePopupForQuickMatch
-            : Manager.isPlayingSuperOver() && balls < Laws.BallsPerOver ? ShowRevivePopupForSuperOver
+        return Manager.isPlayingQuickMatch && Controller.isPlayerBatting ? ShowRevivePopupForQuickMatch
+            : Manager.isPlayingSuperOver && balls < Laws.BallsPerOver ? ShowRevivePopupForSuperOver
             : null;
     }
 }

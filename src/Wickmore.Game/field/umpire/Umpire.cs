@@ -83,7 +83,7 @@ public sealed partial class Umpire : Component
     public void SetVariablesOnNoBall()
     {
         CutToUmpire();
-        Striker.BatsmanObject.outStatus = NotOut;
+        Scorebook.StrikersCard.outStatus = NotOut;
         StrikeOffBallFaced();
         Save_UmpireRuns();
     }
@@ -91,7 +91,7 @@ public sealed partial class Umpire : Component
     private static void CutToUmpire() => Cameras.setCurrentCameraTypeTo(CAMERA_TYPES.SHOW_UMPIRE_DECISION);
 
     private static void StrikeOffBallFaced() =>
-        Striker.BatsmanObject.BallsPlayed = Math.Max(Striker.BatsmanObject.BallsPlayed - 1, 0);
+        Scorebook.StrikersCard.BallsPlayed = Math.Max(Scorebook.StrikersCard.BallsPlayed - 1, 0);
 
     /// <summary>The over may have closed since the ball was booked, and then there is nothing to change.</summary>
     private static void RebookDelivery(BALL_TYPE type)
@@ -106,7 +106,7 @@ public sealed partial class Umpire : Component
     private static void BookPenaltyRun(BALL_TYPE type)
     {
         RebookDelivery(type);
-        Bowler?.BowlerObject?.BowlerExtras++;
+        Bowler?.BowlerObject?.BowlerExtras += 1;
         Controller.TotalGameExtras++;
         Controller.CurrentMatchRuns++;
     }
@@ -121,10 +121,10 @@ public sealed partial class Umpire : Component
 
     private static void CreditSix()
     {
-        Striker.BatsmanObject.Sixes++;
+        Scorebook.StrikersCard.Sixes++;
         Controller.sixHitCount_POWER_HITTER++;
         Controller.sixHitCount_ThunderBlade++;
-        if (Manager.isPlayingQuickChallenges())
+        if (Manager.isPlayingQuickChallenges)
         {
             Controller.sixHitCount_SC_FIRST++;
             Controller.sixHitCount_InOver++;
@@ -136,10 +136,10 @@ public sealed partial class Umpire : Component
 
     private static void CreditFour()
     {
-        Striker.BatsmanObject.Fours++;
+        Scorebook.StrikersCard.Fours++;
         Controller.fourHitCount_serialHitter++;
         Controller.fourHitCount_BoundaryBlaster++;
-        if (Manager.isPlayingQuickChallenges())
+        if (Manager.isPlayingQuickChallenges)
         {
             Controller.fourHitCount_SC_FIRST++;
             Controller.fourHitCount_InOver++;
@@ -243,7 +243,7 @@ public sealed partial class Umpire : Component
     {
         CutToUmpire();
         SettleNoBall(owesFreeHit: true);
-        Striker.BatsmanObject.outStatus = NotOut;
+        Scorebook.StrikersCard.outStatus = NotOut;
         Stumps.SharedInstance.play(STUMPS_ANIMATION.NORMAL);
     }
 

@@ -28,6 +28,36 @@ public static class SyncManager
             ?? (text == null ? null : Parse<T>(GameBalancingPlugin.GetDefaultFileData(fileName, false), fileName));
     }
 
+    /// <summary>Authoring: reads a record from a file under the game's own folder.</summary>
+    public static T? ReadDataFromLocalFile<T>(string projectFilePath, bool showLog = false)
+        where T : class
+    {
+        string text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, projectFilePath));
+        if (showLog)
+        {
+            Log.Error(text);
+        }
+
+        return Parse<T>(text, projectFilePath);
+    }
+
+    /// <summary>Authoring: writes a record, on one line, to a file under the game's own folder.</summary>
+    public static void SaveData<T>(T t, string projectFilePath, bool showLog = false)
+    {
+        string json = JsonSerializer.Serialize(t, RecordMapping);
+        string path = Path.Combine(AppContext.BaseDirectory, projectFilePath);
+        if (File.Exists(path))
+        {
+            Log.Info(path + " already exists.");
+        }
+
+        AtomicFile.Write(path, json + "\n");
+        if (showLog)
+        {
+            Log.Error(json);
+        }
+    }
+
     /// <summary>Reads a record from text by the data files' mapping; <paramref name="source"/> names it in the log.</summary>
     public static T? Parse<T>(string? text, string source)
         where T : class
