@@ -9,6 +9,7 @@ var playtest = new RootCommand("Plays Wickmore through its pointer and keys, and
 {
     Report.Seed,
     ScriptCommand.Create(),
+    MatchesCommand.Create(),
     MonkeyCommand.Create(),
     CrashCommand.Create(),
     GalleryCommand.Create(),

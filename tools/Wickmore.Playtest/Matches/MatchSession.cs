@@ -84,7 +84,7 @@ public sealed class MatchSession(GameDriver game, int seed)
         {
             foreach (var booster in Enum.GetValues<STORE>().Where(booster => booster is >= 0 and <= STORE.BALL_MAD_UMPIRE))
             {
-                Store.SharedInstance.UnLock(booster);
+                Store.SharedInstance.UnLock(booster, "playtest");
             }
 
             game.Stepped += UseBooster;

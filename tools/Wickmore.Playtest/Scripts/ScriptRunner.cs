@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Wickmore.Playtest.Matches;
+using Wickmore.Playtest.Players;
 
 namespace Wickmore.Playtest.Scripts;
 
@@ -6,6 +8,8 @@ namespace Wickmore.Playtest.Scripts;
 public sealed partial class ScriptRunner(GameDriver game)
 {
     private const string LastStep = "quit";
+
+    private readonly Captain _captain = new(game, Skill.Practised, seed: 1);
 
     /// <summary>Returns the step that failed, with its line number, or null if none did.</summary>
     public string? Run(IEnumerable<string> lines)
@@ -52,6 +56,8 @@ public sealed partial class ScriptRunner(GameDriver game)
             ["drag", var x, var y, var toX, var toY] => () => game.Drag(Point(x, y), Point(toX, toY)),
             ["back"] => game.Back,
             ["first-run"] => game.FirstRun,
+            ["play", "match"] => () => _captain.Play(),
+            ["play", var balls] => () => _captain.Play(int.Parse(balls)),
             ["expect", var text] => () => game.Expect(text),
             ["expect-no", var text] => () => game.ExpectNo(text),
             ["expect-pref", var key, var value] => () => ExpectPreference(key, value),

@@ -16,7 +16,7 @@ public sealed partial class GameManager
 
     private DateTime _superOverDay;
 
-    public DateTime CurrentTime => OMTimer.CurrentDateTime + SuperOverZone;
+    public DateTime CurrentTime => OMTimer.Instance.CurrentDateTime + SuperOverZone;
 
     public void CheckSuperOverTimer()
     {

@@ -1,0 +1,155 @@
+using Wickmore.Game.Match;
+using Wickmore.Game.Modes;
+using Wickmore.Game.Shell;
+using Wickmore.Playtest.Matches;
+using static Wickmore.Game.Tests.Support.ScriptedMatch;
+
+namespace Wickmore.Game.Tests.Match;
+
+public class ResumeTests
+{
+    private const string Offer = "Do you want to continue";
+
+    private static InGamecontroller Controller => ScriptedMatch.Match;
+
+    /// <summary>Everything a player would notice missing.</summary>
+    private static string Situation => string.Join(
+        '\n',
+        [
+            $"{Score} chasing {Controller.TargetRuns}, extras {Controller.TotalGameExtras}, at {Stage.CurrentScene}",
+            $"{Manager.GetDifficultyIndex()} {Manager.CurrentDifficulty} {Manager.OverIndex} {Manager.OverLimit}",
+            $"{Manager.BatsManIndex} {Manager.RunnerIndex} {Manager.BowlerIndex} {Controller.isFreeHit} {Controller.ExtraBallADWatched}",
+            .. Manager.PlayerTeam.Concat(Manager.OpponentTeam).Select(player =>
+                $"{player.Name} {player.BatsmanRuns} {player.isOut} {player.OversBowled} {player.BowlerRuns}"),
+        ]);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMatchSurvivesTheWindowClosingOrAKillMidOver(bool killed)
+    {
+        using var folder = new ScratchFolder();
+        string profile = folder.Path;
+        OwnProcess.Run(() =>
+        {
+            var match = new ScriptedMatch(profile);
+            match.Start(new MatchPlan { Overs = 10, Difficulty = eDifficulty.HARD, Family = eTournament.IPL, Ground = eStadium.LONDON });
+            match.Bowl("1 4 W . 2 6");
+            Controller.ExtraBallADWatched = true;
+            match.Bowl("3 wd nb");
+            match.Game.Wait(2f);
+            File.WriteAllText(Path.Combine(profile, "situation"), Situation);
+            Action end = killed ? Prefs.Flush : match.Dispose;
+            end();
+        });
+        OwnProcess.Run(() =>
+        {
+            using var match = new ScriptedMatch(profile);
+            Resume(match);
+            Assert.Equal(File.ReadAllText(Path.Combine(profile, "situation")), Situation);
+            match.Bowl(". . . . . . 1");
+            Assert.Equal("19/1 in 2.0", Score);
+        });
+    }
+
+    [Fact]
+    public void AMatchLeftAtAnyScreenGoesOnFromThere() => OwnProcess.Run(() =>
+    {
+        (string Balls, string Last, UIState.MState LeftAt, string Score)[] breaks =
+        [
+            ("1", "W", UIState.MState.BATSMAN_OUT, "1/1 in 0.2"),
+            (". . .", "4", UIState.MState.SELECT_BOWLER, "5/1 in 1.0"),
+            (". . . . .", "W", UIState.MState.SELECT_BATSMAN, "5/2 in 2.0"),
+            (". . . . .", "2", UIState.MState.INNING_SUMMARY, "0/0 in 0.0"),
+            ("1", "W", UIState.MState.BATSMAN_OUT, "1/1 in 0.2"),
+        ];
+
+        using var match = new ScriptedMatch();
+        match.Start(new MatchPlan { PlayMode = ePlayMode.BAT_AND_BOWL });
+        foreach (var (balls, last, leftAt, score) in breaks)
+        {
+            match.Bowl(balls);
+            match.Deliver(last);
+            match.Game.WaitUntil(() => OnScreen == leftAt || PopUpManager.m_IsPopUpActive, $"{leftAt}");
+            if (PopUpManager.m_IsPopUpActive)
+            {
+                match.Game.Click("Close");
+                match.Game.WaitUntil(() => OnScreen == leftAt, $"{leftAt}");
+            }
+
+            Leave(match);
+            Resume(match);
+            Assert.Equal(score, Score);
+            Assert.False(Controller.BattingSide[Manager.BatsManIndex].isOut || Controller.BattingSide[Manager.RunnerIndex].isOut);
+        }
+
+        Assert.Equal(8, Controller.TargetRuns);
+    });
+
+    [Fact]
+    public void ADamagedMatchIsDiscardedAndCostsNothing() => OwnProcess.Run(() =>
+    {
+        Action[] damages =
+        [
+            () => Prefs.SetString("Qplayer3", "RIGHT_HAND-3"),
+            () => Prefs.Delete("Qopponent10"),
+            () => Prefs.SetInt("QBowlerIndexSET", 11),
+            () => Prefs.SetInt("QGroundIndex", -4),
+            () => Prefs.SetInt("QplayerTeamIndex", 40),
+        ];
+
+        using var match = new ScriptedMatch();
+        List<string> log = [];
+        Log.Written += (_, line) => log.Add(line);
+        foreach (var damage in damages)
+        {
+            match.Start(new MatchPlan());
+            Assert.Equal("0/0 in 0.0", Score);
+            match.Bowl("4");
+            Leave(match);
+            var before = (Manager.GetCurrentCoins(), Manager.Total_Runs);
+            damage();
+            log.Clear();
+            match.Game.Click("QUICK MATCH");
+
+            Assert.False(match.Game.Sees(Offer));
+            Assert.Contains(log, line => line.Contains("damaged"));
+            Assert.Equal(before, (Manager.GetCurrentCoins(), Manager.Total_Runs));
+            match.Game.Back();
+        }
+    });
+
+    [Fact]
+    public void ASuperOverIsFreshAndHardAndLeavesNoQuickMatchBehind() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        match.Start(new MatchPlan(), target: 5);
+        match.Bowl("4");
+        Leave(match);
+        Resume(match);
+        match.Bowl("4");
+        match.Game.LeaveResult();
+
+        Manager.EnterMode(eGameMode.SUPER_OVER);
+        Manager.OnSO_NextButtonClick();
+        match.ReachNextBall();
+
+        Assert.Equal(("0/0 in 0.0", eDifficulty.HARD), (Score, Manager.GetDifficultyIndex()));
+        Assert.False(Manager.IsSavedGameExistFlagActive(ModePrefix.QuickMatch));
+    });
+
+    private static void Leave(ScriptedMatch match)
+    {
+        match.Game.Step(2);
+        Manager.OnPauseMainMenuClick();
+        match.Game.Wait(1f);
+    }
+
+    private static void Resume(ScriptedMatch match)
+    {
+        match.Game.Click("QUICK MATCH");
+        match.Game.Expect(Offer);
+        match.Game.Click("YES");
+        match.ReachNextBall();
+    }
+}

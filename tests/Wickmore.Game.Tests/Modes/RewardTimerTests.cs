@@ -1,0 +1,58 @@
+using Wickmore.Game.Match;
+using Wickmore.Game.Modes;
+using Wickmore.Game.Shell;
+using static Wickmore.Game.Tests.Support.ScriptedMatch;
+
+namespace Wickmore.Game.Tests.Modes;
+
+public class RewardTimerTests
+{
+    [Fact]
+    public void TheBonusPaysOnlyWhenDueAndDoublesOnlyOnce() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        int Paid(Action action)
+        {
+            int before = Manager.GetCurrentCoins();
+            action();
+            match.Game.Wait(0.5f);
+            return Manager.GetCurrentCoins() - before;
+        }
+
+        int PaidAfter(int hours) => Paid(() =>
+        {
+            Manager.LoadPanel(UIState.MState.MAIN_MENU);
+            match.Game.Step(2);
+            match.Game.Calendar.Skip(TimeSpan.FromHours(hours));
+            Manager.CheckDailyBonus();
+        });
+
+        void Double()
+        {
+            Manager.DailyRewardPanel = true;
+            Manager.OnDailyBonusClick();
+        }
+
+        Assert.Equal(0, PaidAfter(20));
+        Assert.Equal(0, Paid(() => Manager.LoadPanel(UIState.MState.DAILY_BONUS)));
+        Assert.Equal(Enumerable.Range(1, 6).Select(Manager.GetDayReward), Enumerable.Range(1, 6).Select(_ => PaidAfter(25)));
+        Assert.Equal([Manager.GetDayReward(6), 0], [Paid(Double), Paid(Double)]);
+        Assert.Equal([Manager.GetDayReward(0), Manager.GetDayReward(1), Manager.GetDayReward(0)], [PaidAfter(30), PaidAfter(30), PaidAfter(50)]);
+    });
+
+    [Fact]
+    public void AGroundIsHiredByItsLastVideoAndForSoManyMatches() => OwnProcess.Run(() =>
+    {
+        var manager = new GameManager();
+        var ground = new StadiumInfo
+        {
+            m_Stadium = eStadium.PUNE,
+            m_UnlockType = [new PurchaseInfo { m_PurchaseType = ePurchaseType.AD, m_Cost = 3, m_Quantity = 2 }],
+        };
+
+        Assert.Equal([false, false, true], Enumerable.Range(0, 3).Select(_ => manager.DecrementStadiumAdRemainingCount(ground)));
+        Assert.Equal((2, 3), (manager.GetStadiumUseCount(eStadium.PUNE), manager.GetStadiumAdWatchCountRemaining(ground)));
+        Array.ForEach([eStadium.PUNE, eStadium.PUNE, eStadium.PUNE], manager.DecrementStadiumUseCount);
+        Assert.Equal(0, manager.GetStadiumUseCount(eStadium.PUNE));
+    });
+}
