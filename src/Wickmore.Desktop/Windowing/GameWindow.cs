@@ -16,9 +16,7 @@ public sealed class GameWindow : IDisposable
     private readonly Compositor _compositor = new();
     private readonly OverlayPainter _overlay = new();
 
-    private GameWindow()
-    {
-    }
+    private GameWindow() => Screen.Capture = Capture;
 
     /// <summary>Whether the player has asked to close the window.</summary>
     public bool CloseRequested { get; private set; }
@@ -86,6 +84,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Screen.Capture = null;
         _overlay.Dispose();
         GraphicsDevice.Current = GraphicsDevice.Headless;
         Raylib.CloseWindow();

@@ -12,4 +12,7 @@ public static class Screen
     public static int PixelWidth { get; set; } = Width;
 
     public static int PixelHeight { get; set; } = Height;
+
+    /// <summary>Reads the picture back as it stands; null while there is no window.</summary>
+    public static Func<Pixels>? Capture { get; set; }
 }

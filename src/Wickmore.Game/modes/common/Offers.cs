@@ -11,7 +11,8 @@ public static class Offers
     public const string NoConnectionInCapitals = "Please Check Your Internet Connection";
 
     /// <summary>Whether the wallet covers a price. If not, the player is told and offered the store.</summary>
-    public static bool CanPay(int price, string question = NotEnoughCoins, string heading = NotEnoughCoinsHeading)
+    public static bool CanPay(
+        int price, string question = NotEnoughCoins, string heading = NotEnoughCoinsHeading, Action? onDeclined = null)
     {
         if (GameManager.SharedInstance.GetCurrentCoins() >= price)
         {
@@ -19,8 +20,8 @@ public static class Offers
         }
 
         UiSound.Refuse();
-        PopUpManager.instance.CreatePopUp(
-            PopUpBase.ePOPUPTYPE.TWO_BUTTON, question, heading, OpenCoinStore, () => PopUpManager.m_IsPopUpActive = false);
+        Action dismiss = () => PopUpManager.m_IsPopUpActive = false;
+        PopUpManager.instance.CreatePopUp(PopUpBase.ePOPUPTYPE.TWO_BUTTON, question, heading, OpenCoinStore, dismiss + onDeclined);
         return false;
     }
 

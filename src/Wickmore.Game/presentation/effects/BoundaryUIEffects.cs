@@ -32,7 +32,7 @@ public sealed class BoundaryUIEffects : Component, ITransitionAnimation
     public void StartAnimation()
     {
         EnableEffect();
-        MatchView.Click(eSoundName.UMPIRE_DICISION_TEXT, SoundDelay);
+        MatchView.Sound(eSoundName.UMPIRE_DICISION_TEXT, SoundDelay);
         AnimationList.Restart(InTween);
     }
 

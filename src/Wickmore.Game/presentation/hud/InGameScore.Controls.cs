@@ -1,3 +1,4 @@
+using OMUtils.Diagnostics;
 using static Wickmore.Game.Presentation.MatchView;
 
 namespace Wickmore.Game.Presentation;
@@ -62,8 +63,8 @@ public sealed partial class InGameScore
         }
 
         TakeClick();
-        if (run && Play.isPlayerBatting && Batsman.isCreaseEndLine
-            && Batsman.animator is { StateName: PullingUpState, NormalisedTime: > PulledUp and < 1 })
+        if (run && Play.isPlayerBatting && Batsman.isBatsmanAtCreaseEndLine
+            && Batsman.Player is { StateName: PullingUpState, NormalisedTime: > PulledUp and < 1 })
         {
             Batsman.PlayerBody.EulerAngles = new Vector3(0, Play.tempcountrun == 1 ? SecondRunYaw : LaterRunYaw, 0);
         }
@@ -91,21 +92,21 @@ public sealed partial class InGameScore
     public void OnFieldingRightButton() => StepFieldSetting(+1);
 
     public void OnBattingPowerupBtnClick(int storeId) =>
-        UsePowerup((STORE)storeId, Store.StoreBattingUnLockList, m_BattingPowerups[storeId], wonPowerId: storeId);
+        UsePowerup((STORE)storeId, Store.SharedInstance.StoreBattingUnLockList, m_BattingPowerups[storeId], wonPowerId: storeId);
 
     public void OnBowlingPowerupBtnClick(int storeId) => UsePowerup(
-        (STORE)storeId, Store.StoreBowlingUnLockList, m_BowlingPowerups[storeId - FirstBowlingPowerup], wonPowerId: storeId - 1);
+        (STORE)storeId, Store.SharedInstance.StoreBowlingUnLockList, m_BowlingPowerups[storeId - FirstBowlingPowerup], wonPowerId: storeId - 1);
 
     // These two leave their click to the rest of the game: it also answers the tutorial's movement hint.
     public static void BattingPosLeftBtnClick()
     {
-        Click(eSoundName.BUTTON_CLICK_INGAME);
+        Sound(eSoundName.BUTTON_CLICK_INGAME);
         Batsman.BattingPosLeftBtnClick();
     }
 
     public static void BattingPosRightBtnClick()
     {
-        Click(eSoundName.BUTTON_CLICK_INGAME);
+        Sound(eSoundName.BUTTON_CLICK_INGAME);
         Batsman.BattingPosRightBtnClick();
     }
 
@@ -122,16 +123,22 @@ public sealed partial class InGameScore
         AudioEmitter.On(Play.Node).Volume = PausedCrowdVolume;
     }
 
-    public static void BuyPowerupButton() => OpenStore(Play.isPlayerBatting ? eStoreTab.BATTING : eStoreTab.BOWLING);
+    /// <summary>Opens the store over the pause menu, so that the match waits and clicks in the store do not reach it.</summary>
+    public static void BuyPowerupButton()
+    {
+        OnPauseButtonClick();
+        StorePanel.CurrentTab = Play.isPlayerBatting ? eStoreTab.BATTING : eStoreTab.BOWLING;
+        Manager.OnStoreButtonClick();
+    }
 
     /// <summary>A click on a control must not also start the delivery, confirm the marker or swing the bat.</summary>
     private static void TakeClick(eSoundName sound = eSoundName.BUTTON_CLICK_INGAME)
     {
-        Click(sound);
+        Sound(sound);
         Pointer.Swallow();
     }
 
-    private static void UsePowerup(STORE power, List<int> owned, Node button, int wonPowerId)
+    private static void UsePowerup(STORE power, List<STORE> owned, Node button, int wonPowerId)
     {
         TakeClick();
         if (!Play.isSelectPowerUp)
@@ -146,7 +153,7 @@ public sealed partial class InGameScore
             Manager.NumOfPowerupUsedInChallengeMode++;
         }
 
-        owned.Remove((int)power);
+        owned.Remove(power);
         GachaPowerUps.Instance.UsedPower = wonPowerId;
         GachaPowerUps.Instance.RemovePowerUps();
         button.SetActive(false);
@@ -167,7 +174,7 @@ public sealed partial class InGameScore
     {
         var mayRun = Play.isPlayerBatting && Batsman.RunningRuns <= MostRunsBeforeLast && !Play.use_Power_VampireBatsMan;
         var ball = BallScript.SharedInstance;
-        var withKeeper = ball != null && ball.isBallWithKeeper;
+        var withKeeper = ball != null && ball.isBallAtWicketKeeper;
         if (mayRun && Play is { currentState: INGAME_STATES.READY_TO_PLAY, takeRunDecision: true } && !withKeeper)
         {
             EnableRun();

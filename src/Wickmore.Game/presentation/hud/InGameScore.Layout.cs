@@ -32,6 +32,7 @@ public sealed partial class InGameScore
     private Toggle m_bowlingSideToggle = null!;
     private Widget m_battingControls = null!;
     private Widget m_readyImage = null!;
+    private Button _buyPowerups = null!;
     private Widget m_FieldingPanel = null!;
     private Label m_fieldingType = null!;
     private List<Node> m_BattingPowerups = [];
@@ -76,6 +77,7 @@ public sealed partial class InGameScore
         m_readyImage.AddIcon(Icon.Mouse, 32).Tinted(Palette.Navy).Dock(Edge.Left, 20);
         m_readyImage.AddText("CLICK WHEN READY", TextStyle.Title with { Size = 25, Color = Palette.Navy }, 272).At(20, 0);
         m_readyImage.Pulse(0.04f);
+        _buyPowerups = screen.AddIconButton("BuyPowerups", Icon.Store, BuyPowerupButton, 56).Dock(Edge.TopLeft, 96, -24).Hidden();
     }
 
     private void AddBattingControls(Widget screen)
@@ -132,14 +134,14 @@ public sealed partial class InGameScore
     private static Node AddPowerup(Widget tray, STORE power, string name, Action<int> use)
     {
         var card = tray.AddCard(96, 96).Named(name).Hidden();
-        card.AddPicture(BoosterPictures.Of(power), 68, 68).At(0, 10);
+        card.AddPicture($"boosters/{power}", 88, 68, radius: 8).At(0, 10);
         card.AddText(name, TextStyle.Strong with { Size = 13 }, 88).At(0, -35);
         return card.OnClick(() => use((int)power)).Node;
     }
 
     private void AddObjectives(Widget screen)
     {
-        var panel = screen.AddPlate(Plates.Panel with { Radius = 12 }, 392, 128).Named("Objectives").Dock(Edge.TopLeft, 24, -96);
+        var panel = screen.AddPlate(Plates.Panel with { Radius = 12 }, 392, 128).Named("Objectives").Dock(Edge.TopRight, -24, -128);
         m_ChallengeObjectivePanel = panel.Hidden().Node;
         m_TeamFlagImage = panel.AddPicture((Texture?)null, 72, 104, 8).Dock(Edge.Left, 12);
         (m_primaryObjective, primaryObjective_checkmark) = AddLine(TextStyle.Strong with { Color = Palette.Gold }, 36);

@@ -25,7 +25,7 @@ public sealed partial class InGameScore : StateBehaviour
         const float soundDelay = 0.5f;
         objUmpireDecision.SetActive(true);
         animator_UmpireDecisionText.Announce(currentUmpireDecisionEffect);
-        Click(eSoundName.UMPIRE_DICISION_TEXT, soundDelay);
+        Sound(eSoundName.UMPIRE_DICISION_TEXT, soundDelay);
     }
 
     public void StopUmpireDecisionAnimation() => animator_UmpireDecisionText.Hide();
@@ -62,6 +62,7 @@ public sealed partial class InGameScore : StateBehaviour
 
         var waitingForDelivery = InGamecontroller.Exists && Play.currentState == INGAME_STATES.SHOW_PITCH;
         m_readyImage.SetActive(waitingForDelivery);
+        _buyPowerups.SetActive(waitingForDelivery);
         m_ChallengeObjectivePanel.SetActive(waitingForDelivery && Manager.isPlayingQuickChallenges);
         if (InGamecontroller.Exists)
         {

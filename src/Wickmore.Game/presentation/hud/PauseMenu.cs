@@ -24,7 +24,7 @@ public sealed class PauseMenu : PopUpScreen
     {
         // The click that resumes play must not also start a delivery or swing the bat.
         Pointer.Swallow();
-        Click();
+        UiSound.Click();
         PopUpManager.instance.ExitPopUp();
         BatsManHandTutorial.Instance.cam.SetActive(true);
     }
@@ -48,7 +48,7 @@ public sealed class PauseMenu : PopUpScreen
 
     public static void OnMainMenuClicked()
     {
-        Click();
+        UiSound.Click();
         var warning = Manager.CurrGameMode == eGameMode.LIVE_EVENTS ? " \n The match's progress will be lost." : "";
         PopUpManager.instance.CreatePopUp(ePOPUPTYPE.TWO_BUTTON, "Do you want to return to main menu ?" + warning, "", LeaveMatch, null);
     }
@@ -59,7 +59,7 @@ public sealed class PauseMenu : PopUpScreen
 
     private static void Open(UIState.MState screen)
     {
-        Click();
+        UiSound.Click();
         Menus.SetMenuState(screen, true);
     }
 

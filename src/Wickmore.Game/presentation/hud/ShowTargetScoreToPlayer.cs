@@ -29,7 +29,7 @@ public sealed class ShowTargetScoreToPlayer : Component
 
     public void ShowChallengeTarget(string text)
     {
-        var (challenge, hud) = (Play.GetCurrentChallenge(), InGameScore.instance);
+        var (challenge, hud) = (Manager.SelectedChallenge, InGameScore.instance);
         var (runs, balls) = (Play.CurrentMatchRuns, Play.GetTotalBallsDone());
         CurrentRun = Play.TargetRuns - runs;
         BallsLeft = challenge.PrimaryObjective.InBalls - balls;
@@ -38,9 +38,9 @@ public sealed class ShowTargetScoreToPlayer : Component
         if (now != _shown)
         {
             _shown = now;
-            hud.m_primaryObjective.Text = ObjectiveTexts.Primary(CurrentRun, BallsLeft);
-            hud.m_secondaryObjective.Text = ObjectiveTexts.Progress(challenge.SubObjective1, now.First) ?? "";
-            hud.m_tertiaryObjective.Text = ObjectiveTexts.Progress(challenge.SubObjective2, now.Second) ?? "";
+            hud.m_primaryObjective.Text = Localisation.Format("Key_Primary_Batting_Challenge", CurrentRun, BallsLeft);
+            hud.m_secondaryObjective.Text = Progress(challenge.SubObjective1, now.First) ?? "";
+            hud.m_tertiaryObjective.Text = Progress(challenge.SubObjective2, now.Second) ?? "";
         }
 
         Tick(hud.primaryObjective_checkmark, challenge.IsPrimaryObjectiveAchieved(balls, runs));
@@ -54,6 +54,11 @@ public sealed class ShowTargetScoreToPlayer : Component
         Target.SetActive(!Manager.isPlayingQuickChallenges);
         ShowQuickMatchTarget(ToWrite);
     }
+
+    /// <summary>How far a counted objective has come, never past its goal; without a count, just the goal.</summary>
+    private static string? Progress(ChallengeObjective objective, int? count) => count is { } done
+        ? $"{objective.Line(Math.Min(done, objective.ObjectiveValue))} / {objective.ObjectiveValue}"
+        : objective.Line();
 
     private static bool IsMet(ChallengeObjective objective) => Play.IsSubObjectiveAchieved(objective.Objective, objective.ObjectiveValue);
 

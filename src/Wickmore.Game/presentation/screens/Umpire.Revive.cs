@@ -1,4 +1,5 @@
 using OMPlugins.AdMediation;
+using static Wickmore.Game.Presentation.MatchView;
 
 namespace Wickmore.Game.Field;
 
@@ -8,14 +9,14 @@ public sealed partial class Umpire
     private const string ReviveHeading = "Ouch! You just lost a wicket!";
     private const int SuperOverWickets = 1;
 
-    private static int WicketsAllowed => MatchView.Manager.CurrGameMode switch
+    private static int WicketsAllowed => Manager.CurrGameMode switch
     {
-        eGameMode.CHALLENGES => MatchView.Play.GetCurrentChallenge().maxAllowedWickets,
+        eGameMode.CHALLENGES => Manager.SelectedChallenge.maxAllowedWickets,
         eGameMode.SUPER_OVER => SuperOverWickets,
         _ => Laws.WicketsPerInnings,
     };
 
-    private static string? RevivePlacement => MatchView.Manager.CurrGameMode switch
+    private static string? RevivePlacement => Manager.CurrGameMode switch
     {
         eGameMode.QUICK_MATCH => "Revive_Quick_Match",
         eGameMode.CHALLENGES => "Revive_Player",
@@ -30,13 +31,13 @@ public sealed partial class Umpire
     public void ShowMonetizationPopup()
     {
         var chase = ShowTargetScoreToPlayer.Instance;
-        var price = MatchView.Play.GetCurrentChallenge().ReviveCoins;
+        var price = Manager.SelectedChallenge.ReviveCoins;
         OfferRevive($"{chase.CurrentRun} runs needed in {chase.BallsLeft} balls", $"{price}", OnReviveCoinButtonClick);
     }
 
     public void ShowRevivePopupForSuperOver()
     {
-        if (MatchView.Manager.NumberOfSuperOverRevives >= MatchView.Manager.SORevives)
+        if (Manager.NumberOfSuperOverRevives >= Manager.SORevives)
         {
             CancelRevive();
         }
@@ -50,14 +51,14 @@ public sealed partial class Umpire
     {
         if (PayForRevive(ModeHandler.SharedInstance.GetReviveCost()))
         {
-            MatchView.Play.quickmatchReviveCount++;
+            Play.quickmatchReviveCount++;
             RevivePlayer();
         }
     }
 
     public void OnReviveCoinButtonClick()
     {
-        if (PayForRevive(MatchView.Play.GetCurrentChallenge().ReviveCoins))
+        if (PayForRevive(Manager.SelectedChallenge.ReviveCoins))
         {
             RevivePlayer();
         }
@@ -65,35 +66,34 @@ public sealed partial class Umpire
 
     public void OnReviveAdButtonClick()
     {
-        MatchView.Click();
+        UiSound.Click();
         if (RevivePlacement is { } placement && OMAdSupportManager.IsVideoAvailable(placement))
         {
             OMAdSupportManager.ShowVideoRewardAd(placement, OnReviveVideoResult);
             return;
         }
 
-        const string offline = "Please Check Your Internet Connection";
-        MatchView.Manager.ShowToastmsg(Device.IsReachable ? "Video Not Available" : offline);
-        MatchView.Notify(Device.IsReachable ? "Ads Not Available" : offline, DeclineRevive);
+        Offers.ToastNoVideo(Offers.NoConnectionInCapitals);
+        Notices.Tell(Device.IsReachable ? "Ads Not Available" : Offers.NoConnectionInCapitals, DeclineRevive);
     }
 
     /// <summary>Takes the wicket back. The bowler keeps it in his figures.</summary>
     public void RevivePlayer()
     {
-        if (MatchView.Batsman is { isBatsManOut: true, BatsmanObject: { } revived } striker)
+        if (Batsman is { isBatsManOut: true, BatsmanObject: { } revived } striker)
         {
-            if (MatchView.Manager.isPlayingQuickChallenges)
+            if (Manager.isPlayingQuickChallenges)
             {
-                MatchView.Manager.NumOfReviveUsedInChallengeMode++;
+                Manager.NumOfReviveUsedInChallengeMode++;
             }
 
             (revived.outStatus, revived.isOut, striker.isBatsManOut) = ("Not Out", false, false);
-            MatchView.Manager.Stored.SetFlag(MatchKey.StrikerOut, false);
-            MatchView.Play.WicketCount--;
-            MatchView.Play.CheckGameStatus();
+            Manager.Stored.SetFlag(MatchKey.StrikerOut, false);
+            Play.WicketCount--;
+            Play.CheckGameStatus();
         }
 
-        SendBowlerBack();
+        ResumeMatch();
         if (PopUpManager.PopUpList.TryPeek(out var front) && front == PopUpBase.ePOPUPTYPE.REVIVE)
         {
             PopUpManager.instance.ExitPopUp();
@@ -103,56 +103,33 @@ public sealed partial class Umpire
     /// <summary>The wicket was the last one allowed: the side counts as all out.</summary>
     public void CancelRevive()
     {
-        if (MatchView.Batsman.isBatsManOut)
+        if (Batsman.isBatsManOut)
         {
-            MatchView.Play.WicketCount = Laws.WicketsPerInnings;
+            Play.WicketCount = Laws.WicketsPerInnings;
         }
 
-        LetWicketStand();
+        ResumeMatch();
     }
 
     private static bool PayForRevive(int price)
     {
-        if (MatchView.Manager.GetCurrentCoins() < price)
+        if (!Offers.CanPay(price))
         {
-            MatchView.OfferMoreCoins();
             return false;
         }
 
-        MatchView.Click();
-        MatchView.Manager.SubstractCoins(price, "", "");
+        UiSound.Click();
+        Manager.SubstractCoins(price, "", "");
         return true;
-    }
-
-    private static void LetWicketStand()
-    {
-        if (MatchView.Batsman.isBatsManOut)
-        {
-            MatchView.Play.CheckGameStatus();
-            if (!MatchView.Play.MatchEnd)
-            {
-                MatchView.Play.setCurrentInGameStateTo(INGAME_STATES.BATSMAN_EXIT_GROUND);
-            }
-        }
-
-        SendBowlerBack();
-    }
-
-    private static void SendBowlerBack()
-    {
-        if (MatchView.Play.currentState == INGAME_STATES.UMPIRE_DECISION)
-        {
-            MatchView.Play.setCurrentInGameStateTo(INGAME_STATES.BOWLER_RETURN_BACK);
-        }
     }
 
     private void OfferRevive(string situation, string price, Action? onCoins)
     {
-        var firstName = MatchView.Batsman.BatsmanObject?.Name.Split(' ')[0];
+        var firstName = Batsman.BatsmanObject?.Name.Split(' ')[0];
         PopUpManager.instance.CreateRevivePopUp(
             PopUpBase.ePOPUPTYPE.REVIVE,
             situation,
-            $"Wickets Remaining {WicketsAllowed - MatchView.Play.WicketCount}",
+            $"Wickets Remaining {WicketsAllowed - Play.WicketCount}",
             ReviveHeading,
             $"Revive {firstName}?",
             price,
@@ -165,13 +142,13 @@ public sealed partial class Umpire
     private void DeclineRevive()
     {
         PopUpManager.m_IsPopUpActive = false;
-        if (MatchView.Play.WicketCount >= WicketsAllowed)
+        if (Play.WicketCount >= WicketsAllowed)
         {
             CancelRevive();
         }
         else
         {
-            LetWicketStand();
+            ResumeMatch();
         }
     }
 
@@ -184,13 +161,13 @@ public sealed partial class Umpire
         }
 
         RevivePlayer();
-        if (MatchView.Manager.isPlayingQuickMatch)
+        if (Manager.isPlayingQuickMatch)
         {
-            MatchView.Play.quickmatchReviveCount++;
+            Play.quickmatchReviveCount++;
         }
-        else if (MatchView.Manager.isPlayingSuperOver)
+        else if (Manager.isPlayingSuperOver)
         {
-            MatchView.Analytics.SendAnalyticEvent_WatchAd("Super_Over", "SuperOver", ++MatchView.Manager.NumberOfSuperOverRevives);
+            Analytics.SendAnalyticEvent_WatchAd("Super_Over", "SuperOver", ++Manager.NumberOfSuperOverRevives);
         }
     }
 }

@@ -7,12 +7,13 @@ public sealed partial class BatsManHandTutorial
     private const string SwipeText = "Now drag the way you want to hit it, and let go!";
     private const string ShotButtonText = "Now click the shot button to play that way!";
 
+    public Widget MovementTut = null!;
+    public Widget LoftTut = null!;
+    public SwipeHand HandTutorial = null!;
+    public ShotTarget LeftButton = null!;
+    public ShotTarget RightButton = null!;
+
     private HintBox _hint = null!;
-    private Widget MovementTut = null!;
-    private Widget LoftTut = null!;
-    private SwipeHand HandTutorial = null!;
-    private ShotTarget LeftButton = null!;
-    private ShotTarget RightButton = null!;
 
     public static BatsManHandTutorial Build(Node parent)
     {

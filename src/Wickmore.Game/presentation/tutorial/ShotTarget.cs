@@ -21,9 +21,10 @@ public sealed class ShotTarget : Component
 
     public void Show()
     {
-        var (picture, place) = ShotButtons.Playing(Shot);
-        var centre = gui.ScaleRect(place).Center - Screen.Size / 2;
-        Face.Texture = Images.getTexture(picture);
+        var buttons = ShotButtons.For(Batsman.IsLeftHanded, Manager.isBackview).ToArray();
+        var place = (Array.Find(buttons, button => button.Usual.Shot == Shot || button.Sometimes?.Shot == Shot) ?? buttons[0]).Place;
+        var centre = gui.ScaleRect(Rect.FromCorners(place.Picture, place.Picture + ShotButton.PictureSize)).Center - Screen.Size / 2;
+        Face.Texture = Images.getTexture(place.Normal);
         this.At(centre.X, -centre.Y).Node.SetActive(true);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class TutorialHandler : Component
 
     public void OnNextButtonClick()
     {
-        Click();
+        UiSound.Click();
         ResetPanel();
         Play.setCurrentInGameStateTo(INGAME_STATES.SHOW_PITCH);
         Play.showTapToContinueLabel = true;

@@ -14,41 +14,29 @@ public abstract partial class PickerPanel : MatchPanel
 
     /// <summary>Extra balls are sold to the batting player, once an over, before it has begun.</summary>
     protected virtual bool OffersExtraBalls =>
-        PlayerBats && Play.goodBallCnt == 0 && !Play.ExtraBallADWatched && !BattingList[Manager.BatsManIndex].isOut;
+        PlayerBats && Play is { goodBallCnt: 0, ExtraBallADWatched: false, CanBuyExtraBalls: true }
+        && !BattingList[Manager.BatsManIndex].isOut;
 
     public abstract void OnNextButtonClick();
 
     public void OnCoinButtonClick()
     {
-        if (Manager.GetCurrentCoins() < Play.ExtraBallsCost)
+        var price = Play.ExtraBallsCost;
+        if (Offers.CanPay(price, onDeclined: () => MarkAsWayBack(false)))
+        {
+            Manager.SubstractCoins(price, CoinSink, CoinSink);
+            GrantExtraBalls("Coins");
+        }
+        else
         {
             MarkAsWayBack(true);
-            OfferMoreCoins(onDeclined: () => MarkAsWayBack(false));
-            return;
         }
-
-        Manager.SubstractCoins(Play.ExtraBallsCost, CoinSink, CoinSink);
-        GrantExtraBalls("Coins");
     }
 
     public void OnAdButtonClick()
     {
-        Click();
-        if (!Device.IsReachable)
-        {
-            const string offline = "Please check your internet connection";
-            Manager.ShowToastmsg(offline);
-            Notify(offline);
-        }
-        else if (OMAdSupportManager.IsVideoAvailable(VideoPlacement))
-        {
-            OMAdSupportManager.ShowVideoRewardAd(VideoPlacement, OnVideoResult);
-        }
-        else
-        {
-            Manager.ShowToastmsg("Video Not Available");
-            Notify("Ads Not Available");
-        }
+        UiSound.Click();
+        Offers.ShowVideoOrExplain(VideoPlacement, OnVideoWatched, Offers.NoConnection);
     }
 
     /// <summary>Tells the match whether going back from the store leads to this picker.</summary>
@@ -64,13 +52,10 @@ public abstract partial class PickerPanel : MatchPanel
         MarkAsWayBack(false);
     }
 
-    private void OnVideoResult(OMPlugins.AdMediation.AdRequestInfo result)
+    private void OnVideoWatched()
     {
-        if (result is { isRequestSuccessfull: true, shouldReleaseReward: true })
-        {
-            GrantExtraBalls("Ad");
-            Analytics.SendAnalyticEvent_WatchAd(VideoPlacement, "Extra_Ball", 1);
-        }
+        GrantExtraBalls("Ad");
+        Analytics.SendAnalyticEvent_WatchAd(VideoPlacement, "Extra_Ball", 1);
     }
 
     private void GrantExtraBalls(string paidBy)

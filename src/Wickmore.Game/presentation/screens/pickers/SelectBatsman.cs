@@ -66,7 +66,7 @@ public sealed class SelectBatsman : PickerPanel
             return;
         }
 
-        Click();
+        UiSound.Click();
         if (Manager.m_startBatsmanScreen)
         {
             Play.setTeamTextures(false);
@@ -80,12 +80,12 @@ public sealed class SelectBatsman : PickerPanel
         var mayGoIn = BattingList[row.PlayerIndex].isAvailable;
         if (mayGoIn && (Manager.m_startBatsmanScreen ? PickOpener(row) : PickNextMan(row)))
         {
-            Click();
+            UiSound.Click();
             ShowHeading();
         }
         else
         {
-            Refuse();
+            UiSound.Refuse();
         }
     }
 

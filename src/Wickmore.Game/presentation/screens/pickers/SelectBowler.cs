@@ -19,12 +19,6 @@ public sealed class SelectBowler : PickerPanel
 
     public void FillData()
     {
-        // Nobody bowled the over before an innings' first.
-        if (Play.NoOfOversDone == 0)
-        {
-            Manager.prevBowlerIndex = GameManager.NoBowler;
-        }
-
         Manager.SelectBowlerSceenUI();
         m_HeadingLabel.Text = PlayerBats ? "OPPOSITION BOWLER" : "SELECT BOWLER";
         Advise(PlayerBats ? null : "Click a player to give him the ball, or go on");
@@ -37,7 +31,7 @@ public sealed class SelectBowler : PickerPanel
 
     public override void OnNextButtonClick()
     {
-        Click();
+        UiSound.Click();
         if (Manager.m_startBatsmanScreen)
         {
             Play.setTeamTextures(false);
@@ -52,7 +46,7 @@ public sealed class SelectBowler : PickerPanel
 
     internal void Pick(BowlerInfo row)
     {
-        Click();
+        UiSound.Click();
         if (!row.IsUnavailableBowler)
         {
             Manager.BowlerIndex = BowlingList[row.PlayerIndex].PlayerId;

@@ -18,7 +18,7 @@ public sealed partial class BatsmanOut : StateBehaviour
 
     public static void OnNextButtonClick()
     {
-        Click();
+        UiSound.Click();
         CameraManager.SharedInstance.BatsmanExitCamera.Enabled = false;
         Play.OnBatsmanOutNextButtonClick();
     }

@@ -39,7 +39,7 @@ public sealed class InningsCard : Component
         }
     }
 
-    public void ShowSide(eTeam side) => (Flag.Texture, TeamName.Text) = (FlagOf(side), NameOf(side));
+    public void ShowSide(eTeam side) => (Flag.Texture, TeamName.Text) = (FlagOf(side), side.LocalisedName());
 
     /// <summary>Fills the slots from the sorted lists; each function gives a player's main figure and its detail.</summary>
     public void ShowLeaders(Func<Player_Details, (string, string)> batting, Func<Player_Details, (string, string)> bowling)

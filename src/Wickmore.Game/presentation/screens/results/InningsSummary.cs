@@ -25,7 +25,7 @@ public sealed class InningsSummary : MatchPanel
 
     public static void OnNextButtonClick()
     {
-        Click();
+        UiSound.Click();
         OMIronSourceManager.DestroyBannerAd();
         Manager.OnInningsSummaryNextButtonClick();
     }
@@ -40,7 +40,7 @@ public sealed class InningsSummary : MatchPanel
             bowler => ($"{bowler.Wickets}-{bowler.BowlerRuns}({bowler.OversBowled})", ""));
 
         var (target, overs) = (Play.CurrentMatchRuns + 1, Play.TotalOversToPlay);
-        m_SummaryText.Text = $"{NameOf(BowlingSide)} NEEDS {target} RUNS TO WIN THE MATCH IN {overs} OVERS \n"
+        m_SummaryText.Text = $"{BowlingSide.LocalisedName()} NEEDS {target} RUNS TO WIN THE MATCH IN {overs} OVERS \n"
             + $"REQUIRED RUN RATE {(float)target / overs:F1} RUNS PER OVER.";
     }
 

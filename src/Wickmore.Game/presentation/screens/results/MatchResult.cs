@@ -10,7 +10,7 @@ public sealed record MatchResult(string Verdict, string Margin, string Outcome)
     public static MatchResult Latest => Manager.isMatchDraw
         ? new MatchResult("IT'S A TIE.", "", "tie")
         : new MatchResult(
-            NameOf(Manager.playerTeamIndex) + (Manager.isPlayerTeamWin ? " WON BY " : " LOST BY "),
+            Manager.playerTeamIndex.LocalisedName() + (Manager.isPlayerTeamWin ? " WON BY " : " LOST BY "),
             MarginOf(Manager.isPlayerTeamWin == Manager.isPlayerBatting, Manager.TargetRuns, Manager.CurrentMatchRuns, Manager.WicketCount),
             Manager.isPlayerTeamWin ? "win" : "loss");
 

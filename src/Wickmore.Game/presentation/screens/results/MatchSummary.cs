@@ -15,7 +15,7 @@ public sealed partial class MatchSummary : MatchPanel
     {
         AudioManager.Instance.StopAudio(eAudioSource.INGAME_MUSIC);
         AudioManager.Instance.StopAudio(eAudioSource.VOICE_COMM1);
-        Click();
+        UiSound.Click();
         OMIronSourceManager.DestroyBannerAd();
         Manager.OnMatchSummaryNextButtonClick();
     }

@@ -13,7 +13,7 @@ public sealed partial class ResultScreen : MatchPanel
 
     public static void OnNextButtonClick()
     {
-        Click();
+        UiSound.Click();
         OMIronSourceManager.DestroyBannerAd();
         Menus.SetMenuState(UIState.MState.MATCH_SUMMARY, false);
     }
@@ -49,7 +49,7 @@ public sealed partial class ResultScreen : MatchPanel
 
         if (!Manager.isMatchDraw)
         {
-            Manager.RegisterMatchResultEvent(Manager.isPlayingTournament ? 1 : 0, Manager.isPlayerTeamWin ? 1 : 0);
+            Manager.RegisterMatchResultEvent();
         }
 
         Manager.SendMatchEndEvents(result.Outcome);

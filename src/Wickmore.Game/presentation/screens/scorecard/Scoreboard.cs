@@ -16,7 +16,7 @@ public sealed partial class Scoreboard : MatchPanel
 
     public void OnClick()
     {
-        Click();
+        UiSound.Click();
         var toBowling = m_BattingPanel.Node.ActiveSelf;
         ShowHalf(batting: !toBowling);
         if (toBowling)

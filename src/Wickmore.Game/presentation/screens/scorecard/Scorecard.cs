@@ -58,7 +58,7 @@ public sealed class Scorecard : Component
     public void ShowSide(eTeam side)
     {
         m_CountryFlag.Texture = FlagOf(side);
-        m_TeamName.Text = NameOf(side);
+        m_TeamName.Text = side.LocalisedName();
     }
 
     /// <param name="withAllowance">A bowling card also gives the overs of the whole innings.</param>

@@ -37,14 +37,14 @@ public sealed partial class SuperOver : StateBehaviour, ITransitionAnimation
 
     public void OnWatchADNextButtonClick()
     {
-        Click();
+        UiSound.Click();
         if (SidesDiffer)
         {
             OnPlayMatchButtonClick();
         }
         else
         {
-            Notify("Both teams cannot be same. \n Please select another team as opponent.");
+            Notices.Tell("Both teams cannot be same. \n Please select another team as opponent.");
         }
     }
 

@@ -12,7 +12,7 @@ public sealed partial class TargetScreen : MatchPanel
 
     public static void OnNextButtonClick()
     {
-        Click();
+        UiSound.Click();
         OMIronSourceManager.DestroyBannerAd();
         Play.OnTargetScreenNextButtonClick();
     }
@@ -25,7 +25,7 @@ public sealed partial class TargetScreen : MatchPanel
         }
 
         var rate = (float)Play.TargetRuns / Play.TotalOversToPlay;
-        m_TeamName.Text = $"{NameOf(BattingSide)} NEEDS";
+        m_TeamName.Text = $"{BattingSide.LocalisedName()} NEEDS";
         m_TeamFlagImg.Texture = FlagOf(BattingSide);
         m_Runs.Text = $"{Play.TargetRuns}";
         m_RunRate.Text = $"RUNS FROM {Play.TotalOversToPlay} OVERS\nAT {rate:N2} RUNS PER\nOVER";
@@ -33,15 +33,15 @@ public sealed partial class TargetScreen : MatchPanel
 
     public void QuickChallengeTargetScreen()
     {
-        var category = ModeHandler.SharedInstance.ChallengesOf(Manager.m_TournamentType).Categories[Manager.CurrentChallengeNo];
-        var challenge = Play.GetCurrentChallenge();
-        m_IndiaVsOppTeam.Text = $"{DisplayName(category.TeamName)} vs {DisplayName(challenge.oppTeam)}";
+        var category = Manager.SelectedChallengeCategory;
+        var challenge = Manager.SelectedChallenge;
+        m_IndiaVsOppTeam.Text = $"{category.TeamName.DisplayName()} vs {challenge.oppTeam.DisplayName()}";
         PlayerFlagImg.Texture = FlagOf(Manager.playerTeamIndex);
         OppFlagImg.Texture = FlagOf(Manager.opponentTeamIndex);
         m_Desc.Text = Localisation.Get(challenge.strChallengeDesc);
-        m_PrimaryObjective.Text = ObjectiveTexts.Primary(challenge.PrimaryObjective.RunsRequired, challenge.PrimaryObjective.InBalls);
-        m_SecondaryObjective.Text = ObjectiveTexts.Goal(challenge.SubObjective1) ?? m_SecondaryObjective.Text;
-        m_TertiaryObjective.Text = ObjectiveTexts.Goal(challenge.SubObjective2) ?? m_TertiaryObjective.Text;
+        m_PrimaryObjective.Text = challenge.PrimaryObjective.Line();
+        m_SecondaryObjective.Text = challenge.SubObjective1.Line() ?? m_SecondaryObjective.Text;
+        m_TertiaryObjective.Text = challenge.SubObjective2.Line() ?? m_TertiaryObjective.Text;
     }
 
     protected override void OnEnable()
@@ -71,15 +71,6 @@ public sealed partial class TargetScreen : MatchPanel
         Cancel(ActiavetNextButton);
         m_NextButton.SetActive(false);
     }
-
-    private static string DisplayName(eTeam side) => side switch
-    {
-        eTeam.NEWZEALAND => "NEW ZEALAND",
-        eTeam.SRILANKA => "SRI LANKA",
-        eTeam.SOUTHAFRICA => "SOUTH AFRICA",
-        eTeam.WESTINDIES => "WEST INDIES",
-        _ => side.ToString(),
-    };
 
     private void ActiavetNextButton()
     {

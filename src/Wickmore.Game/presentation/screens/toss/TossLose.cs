@@ -15,7 +15,7 @@ public sealed partial class TossLose : MatchPanel
 
     public static void OnNextButtonClick()
     {
-        Click();
+        UiSound.Click();
         Play.OnTossLoseNextButtonClick();
     }
 
@@ -28,7 +28,7 @@ public sealed partial class TossLose : MatchPanel
         m_TossLose.Text = $"OPPONENT WON THE TOSS AND SELECTED {(opponentBats ? "BATTING" : "BOWLING")}";
         m_BattingPanel.SetActive(opponentBats);
         m_BowlingPanel.SetActive(!opponentBats);
-        m_TeamName.Text = NameOf(Manager.opponentTeamIndex);
+        m_TeamName.Text = Manager.opponentTeamIndex.LocalisedName();
         Flag.Texture = FlagOf(Manager.opponentTeamIndex);
     }
 

@@ -17,14 +17,14 @@ public sealed partial class TossWin : MatchPanel
     protected override void OnEnable()
     {
         base.OnEnable();
-        m_TeamName.Text = NameOf(Manager.playerTeamIndex);
+        m_TeamName.Text = Manager.playerTeamIndex.LocalisedName();
         Flag.Texture = FlagOf(Manager.playerTeamIndex);
         AnimationList.Restart(EnterTween);
     }
 
     private static void Choose(Action choice)
     {
-        Click();
+        UiSound.Click();
         choice();
         Manager.SendMatchStartEvents();
     }
