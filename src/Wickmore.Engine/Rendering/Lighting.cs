@@ -51,7 +51,19 @@ public sealed class Skybox(Material material) : Component
 /// <summary>While it is live, the scene is floodlit.</summary>
 public sealed class Floodlighting : Component
 {
-    protected override void OnEnable() => Lighting.Floodlit = true;
+    /// <summary>What is hidden meanwhile.</summary>
+    public Node[] DaylightOnly { get; init; } = [];
 
-    protected override void OnDisable() => Lighting.Floodlit = false;
+    protected override void OnEnable() => Switch(on: true);
+
+    protected override void OnDisable() => Switch(on: false);
+
+    private void Switch(bool on)
+    {
+        Lighting.Floodlit = on;
+        foreach (Node node in DaylightOnly.Where(node => node != null))
+        {
+            node.SetActive(!on);
+        }
+    }
 }

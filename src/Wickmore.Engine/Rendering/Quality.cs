@@ -34,6 +34,9 @@ public static class Quality
 
     public static bool RichShaders => ShaderLevel >= RichShaderLevel;
 
+    /// <summary>Whether foliage may have soft edges.</summary>
+    public static bool SoftVegetation { get; set; }
+
     /// <summary>The most that the 3D picture is drawn at. A larger window stretches it, under text that stays sharp.</summary>
     public static (int Width, int Height) Resolution { get; set; } = Unlimited;
 

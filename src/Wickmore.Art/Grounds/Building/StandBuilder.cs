@@ -1,0 +1,186 @@
+namespace Wickmore.Art.Grounds;
+
+/// <summary>Builds one bay of a stand, in the bay's own frame.</summary>
+/// <param name="index">Which of the stand's bays it is, from the left as seen from the field.</param>
+internal sealed class StandBuilder(GroundPlan plan, Stand stand, int index)
+{
+    private const float AisleEdge = 0.93f;
+    private const float Storey = 6f;
+
+    private readonly Tier[] _tiers = StandProfile.Tiers(stand);
+    private readonly Vector2 _eaves = StandProfile.Eaves(stand);
+
+    public int Bay => (stand.FirstBay + index + Bowl.Bays) % Bowl.Bays;
+
+    public Stand Stand => stand;
+
+    public Matrix4x4 Frame => Bowl.Facing(Bay * Bowl.BayDegrees);
+
+    public void Structure(MeshBuilder mesh)
+    {
+        mesh.Transform = Frame;
+        Vector2 front = _tiers[0].Front;
+        mesh.In(plan.Accent.Shaded(0.8f)).Span(front with { Y = 0f }, front, 1.2f);
+        mesh.In(Color.White).Span(front - new Vector2(0.1f, 0.1f), front + new Vector2(-0.1f, 0.2f));
+        for (int i = 0; i < _tiers.Length; i++)
+        {
+            Deck(mesh, i);
+        }
+
+        switch (stand.Kind)
+        {
+            case StandKind.Bank:
+                Lawn(mesh);
+                break;
+            case StandKind.Pavilion:
+                PavilionBuilder.Bay(mesh, index, stand.Bays);
+                break;
+            default:
+                BackWall(mesh);
+                RoofBuilder.Bay(mesh, plan, stand, index);
+                break;
+        }
+
+        EndWalls(mesh);
+    }
+
+    public void Crowd(MeshBuilder mesh)
+    {
+        mesh.Transform = Frame;
+        RandomSource dice = plan.Dice(Bay);
+        foreach (Tier tier in _tiers)
+        {
+            float gloom = stand.Roof == RoofStyle.None && tier == _tiers[^1] ? 0.95f : 0.6f;
+            for (int block = 0; block < tier.Blocks; block++)
+            {
+                float start = dice.Value;
+                float direction = dice.Value < 0.5f ? 1f : -1f;
+                mesh.Grid(1, 1, (side, row) =>
+                {
+                    float depth = (block + row) / (float)tier.Blocks;
+                    Vector3 place = Bowl.InBay(side == 0 ? -AisleEdge : AisleEdge, tier.At(depth));
+                    mesh.Color = Color.White.Shaded(Maths.Lerp(1f, gloom, depth * depth));
+                    mesh.Add(place, new Vector2(start + direction * place.X / CrowdPicture.Metres, row), new Vector3(0f, 1f, -0.6f));
+                });
+            }
+        }
+    }
+
+    /// <summary>The few faces that are enough to throw the stand's shadow.</summary>
+    public void Outline(MeshBuilder mesh)
+    {
+        mesh.Transform = Frame;
+        mesh.Span(_tiers[0].Front with { Y = 0f }, _eaves);
+        RoofBuilder.Outline(mesh, stand, index);
+    }
+
+    private void Deck(MeshBuilder mesh, int level)
+    {
+        Tier tier = _tiers[level];
+        Aisles(mesh, tier);
+        if (level == 0)
+        {
+            return;
+        }
+
+        Vector2 below = _tiers[level - 1].Back;
+        Vector2 lip = tier.Front - Vector2.UnitY * StandProfile.Fascia;
+        Vector2 lintel = below with { Y = lip.Y };
+        mesh.In(Finish.Boxes).Span(below, lintel, 0.8f);
+        mesh.In(plan.Concrete.Shaded(0.8f)).Span(lintel, lip);
+        if ((Bay + level) % 2 == 0)
+        {
+            mesh.InBoards(Bay + 3 * level, 2f).Span(lip, tier.Front);
+        }
+        else
+        {
+            mesh.In(level == 1 ? plan.Accent : plan.Concrete).Span(lip, tier.Front);
+        }
+
+        mesh.In(Color.White).Span(tier.Front, tier.Front + Vector2.UnitY * 0.25f);
+    }
+
+    private void Aisles(MeshBuilder mesh, Tier tier)
+    {
+        const int stepsPerBlock = 4;
+        int steps = stepsPerBlock * tier.Blocks;
+        Color stone = stand.Kind == StandKind.Bank ? plan.Grass : plan.Concrete;
+        for (int step = 0; step < steps; step++)
+        {
+            (Vector2 from, Vector2 to) = (tier.At(step / (float)steps), tier.At((step + 1f) / steps));
+            mesh.In(stone.Shaded(0.82f - 0.25f * step / steps));
+            mesh.Span(from, to, 0.75f, -1f, -AisleEdge);
+            mesh.Span(from, to, 0.75f, AisleEdge, 1f);
+        }
+    }
+
+    private void Lawn(MeshBuilder mesh)
+    {
+        Vector2 crest = _tiers[0].Back + new Vector2(6f, 1.5f);
+        mesh.In(plan.Grass.Shaded(0.9f)).Span(_tiers[0].Back, crest);
+        mesh.Span(crest, new Vector2(crest.X + 14f, 0f), 0.8f);
+        for (int parasol = -1; parasol <= 1; parasol++)
+        {
+            Vector3 foot = Bowl.InBay(parasol * 0.66f, crest);
+            mesh.In(Color.White).Girder(foot, foot + Vector3.UnitY * 2.6f, 0.14f);
+            mesh.In((parasol + Bay) % 2 == 0 ? plan.Accent : Color.White).Lathe(foot, [new(0f, 2.5f), new(2.3f, 2.4f), new(0f, 3.6f)], 8);
+        }
+    }
+
+    private void BackWall(MeshBuilder mesh)
+    {
+        Vector2 back = _tiers[^1].Back;
+        Vector2 foot = new(_eaves.X + 0.6f, 0f);
+        Vector2 cornice = foot with { Y = _eaves.Y - 2f };
+        if (stand.Roof == RoofStyle.None)
+        {
+            mesh.In(plan.Concrete).Span(back, _eaves);
+        }
+        else
+        {
+            mesh.In(Finish.Cladding, plan.Concrete.Shaded(0.7f), new Rect(0f, 0f, 4f, 1f)).Span(back, _eaves, 0.7f);
+        }
+
+        mesh.In(plan.Concrete).Span(_eaves, foot with { Y = _eaves.Y });
+        mesh.In(plan.Accent).Span(foot with { Y = _eaves.Y }, cornice);
+        mesh.In(Finish.Cladding, plan.Concrete, new Rect(0f, 0f, 3f, MathF.Round(cornice.Y / Storey))).Span(cornice, foot, 0.75f);
+        Vector2 pier = foot + Vector2.UnitX * 0.4f;
+        mesh.In(plan.Concrete).Girder(Bowl.InBay(-1f, pier), Bowl.InBay(-1f, pier with { Y = _eaves.Y }), 1.8f);
+    }
+
+    private void EndWalls(MeshBuilder mesh)
+    {
+        if (stand.Bays == Bowl.Bays)
+        {
+            return;
+        }
+
+        mesh.In(stand.Kind == StandKind.Bank ? plan.Grass : plan.Concrete.Shaded(0.9f));
+        if (index == 0)
+        {
+            EndWall(mesh, -1f);
+        }
+
+        if (index == stand.Bays - 1)
+        {
+            EndWall(mesh, 1f);
+        }
+    }
+
+    private void EndWall(MeshBuilder mesh, float side)
+    {
+        const float parapet = 0.9f;
+        float from = _tiers[0].Front.X;
+        foreach (Tier tier in _tiers)
+        {
+            Vector2 start = tier.At(Maths.InverseLerp(tier.Front.X, tier.Back.X, from));
+            Vector3 a = Bowl.InBay(side, start with { Y = 0f });
+            Vector3 b = Bowl.InBay(side, start + Vector2.UnitY * parapet);
+            Vector3 c = Bowl.InBay(side, tier.Back + Vector2.UnitY * parapet);
+            Vector3 d = Bowl.InBay(side, tier.Back with { Y = 0f });
+            mesh.Face(a, b, c, d);
+            mesh.Face(d, c, b, a);
+            from = tier.Back.X;
+        }
+    }
+}
