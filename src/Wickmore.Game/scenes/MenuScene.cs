@@ -11,9 +11,6 @@ public static class MenuScene
     public static void Build()
     {
         new Node("DataManager").Add(new DataManager { dataHandler_Obj = DataHandler.Packaged() });
-        var controller = new Node("GameManager");
-        controller.Add<TeamsHandler>();
-        var game = controller.Add<GameManager>();
 
         var root = new Node("Main");
         var canvas = UiCanvas.Create("Canvas", parent: root);
@@ -25,11 +22,12 @@ public static class MenuScene
         var panels = canvas.AddGroup("Panels").Stretched().Node;
         var ageGate = AgeScroller.Build(canvas.Node);
         var home = HomeScreen.Build(panels, ageGate.Node);
-        game.objHomeScreen = home.Node;
         List<ObjectRef> screens = [new(home.Node, MState.MAIN_MENU), .. BuildMenuPanels(panels), .. BuildMatchPanels(panels)];
         var fade = BuildFade(canvas);
         PopUpManager.Build(canvas.Node);
         canvas.Node.Add(new UIMenuManager { m_panelObj = screens, FadeImage = fade, CrossFadeObj = crossFade });
+
+        MatchServices.Attach(new Node("GameManager"), home.Node);
 
         // The controller's start reaches the age wheel through the home screen, which must have woken by then.
         home.Node.SetActive(true);

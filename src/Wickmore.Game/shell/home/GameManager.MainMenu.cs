@@ -1,4 +1,3 @@
-using OMPlugins.AdMediation;
 using static Wickmore.Game.Shell.UIState;
 
 namespace Wickmore.Game.Match;
@@ -7,15 +6,12 @@ namespace Wickmore.Game.Match;
 public sealed partial class GameManager
 {
     private const string FreeCoinsPlacement = "Free_Coins";
-    private const int SemiFinalRound = 4;
     private const int LongToast = 1;
-
-    private bool HasResumableMatch => IsSavedGameExistFlagActive(DataPrefix) && Stored[MatchKey.Started] == 1;
 
     public void OnQuickMatchButtonClick()
     {
-        EnterMode(eGameMode.QUICK_MATCH, ModePrefix.QuickMatch, "quick_match", "Quick_Match");
-        if (!HasResumableMatch)
+        ChooseMode(eGameMode.QUICK_MATCH, "quick_match", "Quick_Match");
+        if (!FindResumableMatch())
         {
             IngameFlag = false;
             ResetMatchBasicData();
@@ -33,14 +29,13 @@ public sealed partial class GameManager
 
     public void OnTournamentButtonClick()
     {
-        EnterMode(eGameMode.TOURNAMENT, ModePrefix.Tournament, "tournament", "Tournament");
+        ChooseMode(eGameMode.TOURNAMENT, "tournament", "Tournament");
         CurrPlayMode = ePlayMode.BAT_AND_BOWL;
         Stored.Set(MatchKey.PlayMode, (int)CurrPlayMode);
         m_TournamentType = eTournament.ICC;
-        if (!HasResumableMatch)
+        if (!FindResumableMatch())
         {
-            var underWay = Prefs.GetInt("ShowTournamentTeamSelectScreen") != 0;
-            Menus.SetMenuState(underWay ? LoadTournamentUnderWay() : MState.TOURNAMENT, true);
+            Menus.SetMenuState(IsTournamentUnderWay ? LoadTournamentUnderWay() : MState.TOURNAMENT, true);
             return;
         }
 
@@ -51,20 +46,20 @@ public sealed partial class GameManager
 
     public void OnChallengeButtonClick()
     {
-        EnterMode(eGameMode.CHALLENGES, ModePrefix.Challenge, "challenges", "Challenge");
+        ChooseMode(eGameMode.CHALLENGES, "challenges", "Challenge");
         m_TournamentType = eTournament.ICC;
         Menus.SetMenuState(MState.QUICK_CHALLENGE, true);
     }
 
     public void OnLiveEventButtonClicked()
     {
-        EnterMode(eGameMode.LIVE_EVENTS, ModePrefix.LiveEvent, "live_quick");
+        ChooseMode(eGameMode.LIVE_EVENTS, "live_quick");
         Menus.SetMenuState(MState.LIVE_EVENT, true);
     }
 
     public void OnSuperOverButtonClicked()
     {
-        EnterMode(eGameMode.SUPER_OVER, ModePrefix.SuperOver, "live_quick");
+        ChooseMode(eGameMode.SUPER_OVER, "live_quick");
         Menus.SetMenuState(MState.SUPEROVER_INFO, true);
     }
 
@@ -117,17 +112,14 @@ public sealed partial class GameManager
 
     public void OnFreeCoinButtonClick()
     {
-        if (OMAdSupportManager.IsVideoAvailable(FreeCoinsPlacement))
+        if (Offers.TryShowVideo(FreeCoinsPlacement, GrantFreeCoins))
         {
             UiSound.Click();
-            Log.Info("#### Requesting Rewarded video Free coins");
-            OMAdSupportManager.ShowVideoRewardAd(FreeCoinsPlacement, GrantFreeCoins);
         }
         else
         {
             UiSound.Refuse();
-            Log.Info("#### Not available Rewarded video Free coins");
-            ShowToastmsg(Notices.WhyNoVideo);
+            Offers.ToastNoVideo();
         }
     }
 
@@ -144,9 +136,9 @@ public sealed partial class GameManager
 
     private static void InitQuickMatchScreen() => Menus.GetPanelObject<QuickMatch>(MState.QUICK_MATCH)?.InitScreen();
 
-    private void EnterMode(eGameMode mode, string prefix, string button, string? subEvent = null)
+    private void ChooseMode(eGameMode mode, string button, string? subEvent = null)
     {
-        (CurrGameMode, DataPrefix) = (mode, prefix);
+        EnterMode(mode);
         ReportMenuChoice(button, subEvent);
     }
 
@@ -167,23 +159,17 @@ public sealed partial class GameManager
 
     private MState LoadTournamentUnderWay()
     {
-        // A walk-over takes a side up to the semi-final, never back down to it.
-        if (Store.SharedInstance.isUnLock(STORE.JUMP_TO_SEMIFINAL) && StoredTournamentRound < SemiFinalRound)
+        if (Store.SharedInstance.isUnLock(STORE.JUMP_TO_SEMIFINAL))
         {
             setJumpToSemiFinal_From_Menu();
         }
 
         setTournamentParameters();
-        return playerTournamentRoundIndex >= SemiFinalRound ? MState.GROUP_MATCH : MState.GROUP_STANDING;
+        return IsGroupStage ? MState.GROUP_STANDING : MState.GROUP_MATCH;
     }
 
-    private void GrantFreeCoins(AdRequestInfo result)
+    private void GrantFreeCoins()
     {
-        if (!result.isRequestSuccessfull || !result.shouldReleaseReward)
-        {
-            return;
-        }
-
         AddCoins(FreeCoins, "ads_freecoins", "");
         HomeScreen.instance?.ShowCoins(GetCurrentCoinsWithPendingTransaction());
         StorePanel.instance?.UpdateStoreCoins();

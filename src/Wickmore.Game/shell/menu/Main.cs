@@ -48,7 +48,7 @@ public sealed class Main : Component
 
     private static bool ReturnsToPicker(InGamecontroller match)
     {
-        if (match.m_ReviveType == PopUpBase.eReviveType.RETOSS)
+        if (match.isFromReviveType == PopUpBase.eReviveType.RETOSS)
         {
             match.OpponentTossResult();
             return false;

@@ -1,5 +1,3 @@
-using OMPlugins.AdMediation;
-
 namespace Wickmore.Game.Shell;
 
 /// <summary>The screen on which the ground is chosen, and unlocked with coins or videos.</summary>
@@ -76,16 +74,11 @@ public sealed class StadiumSelection : StateBehaviour, ITransitionAnimation
     public void OnAdButtonClicked(StadiumCard card)
     {
         UiSound.Click();
-        if (!OMAdSupportManager.IsVideoAvailable(VideoPlacement))
-        {
-            Log.Info($"#### Not available Rewarded video {VideoPlacement}");
-            Game.ShowToastmsg(Notices.WhyNoVideo);
-            return;
-        }
-
-        Log.Info($"#### Requesting Rewarded video {VideoPlacement}");
         var record = RecordOf(card);
-        OMAdSupportManager.ShowVideoRewardAd(VideoPlacement, result => OnVideoWatched(result, card, record));
+        if (!Offers.TryShowVideo(VideoPlacement, () => OnVideoWatched(card, record)))
+        {
+            Offers.ToastNoVideo();
+        }
     }
 
     protected override void OnEnable()
@@ -120,9 +113,9 @@ public sealed class StadiumSelection : StateBehaviour, ITransitionAnimation
         }
     }
 
-    private void OnVideoWatched(AdRequestInfo result, StadiumCard card, StadiumInfo record)
+    private void OnVideoWatched(StadiumCard card, StadiumInfo record)
     {
-        if (!result.isRequestSuccessfull || !result.shouldReleaseReward || record.GetPurchaseInfo(ePurchaseType.AD) is not { } option)
+        if (record.GetPurchaseInfo(ePurchaseType.AD) is not { } option)
         {
             return;
         }

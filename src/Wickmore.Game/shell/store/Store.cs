@@ -38,7 +38,7 @@ public sealed class Store : Component
 
         Game.store_popup_success = true;
         Prefs.SetFlag(KeyOf(id), true);
-        Game.SubstractCoins(PriceOf(id), IsBatting(id) ? "store_bat" : "store_bowl", source + "store_" + Game.GetItemName(id));
+        Game.SubstractCoins(PriceOf(id), IsBatting(id) ? "store_bat" : "store_bowl", source + "store_" + Game.GetItemName((int)id));
         OfferInMatches(id);
     }
 

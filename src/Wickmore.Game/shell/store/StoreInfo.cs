@@ -90,7 +90,7 @@ public sealed class StoreInfo : Component
         ShowOwnership();
         var side = Store.IsBatting(index) ? "Batting" : "Bowling";
         OMAnalyticsManager.SendCoinEvent("Store", side, "Sink", Store.PriceOf(index), Game.GetCurrentCoins(), index.ToString());
-        FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_SelectContent(side.ToLowerInvariant(), Game.GetItemName(index));
+        FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_SelectContent(side.ToLowerInvariant(), Game.GetItemName((int)index));
         Run(TellNextFrame("Purchase successful."));
     }
 }

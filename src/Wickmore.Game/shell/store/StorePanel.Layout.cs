@@ -6,13 +6,13 @@ public sealed partial class StorePanel
 {
     private static readonly (STORE Id, string Description)[] Boosters =
     [
-        (STORE.SPRING_BAT, "Extra spring in the blade: the ball flies off it much harder."),
-        (STORE.VAMPIRE_BATSMAN, "Drains the life from the fielders, who can only plod after the ball."),
-        (STORE.BAT_MAD_UMPIRE, "Given out? A mad umpire changes his mind and you bat on."),
+        (STORE.SPRING_BAT, "Whatever shot you play springs into the air at the perfect angle."),
+        (STORE.VAMPIRE_BATSMAN, "A monstrous hit that flies off into the night, beyond any fielder."),
+        (STORE.BAT_MAD_UMPIRE, "For one ball the umpire is on your side, whatever he sees."),
         (STORE.JUMP_TO_SEMIFINAL, "Skip the group stage and go straight to the tournament's semi-final."),
         (STORE.SPEED_BALL, "Express pace that is on the batsman before he is ready."),
         (STORE.FIRE_BALL, "A blazing delivery that is too hot to hit."),
-        (STORE.BALL_MAD_UMPIRE, "Send a decision upstairs and have it go your way."),
+        (STORE.BALL_MAD_UMPIRE, "Every close call on this ball goes the bowler's way."),
     ];
 
     public static StorePanel Build(Node parent)

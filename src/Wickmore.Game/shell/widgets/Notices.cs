@@ -9,8 +9,6 @@ public static class Notices
 
     private const int ShortToast = 2;
 
-    public static string WhyNoVideo => Device.IsReachable ? "Video Not Available" : "Please check your internet connection";
-
     public static void Toast(string text, ToastDuration duration = ToastDuration.LENGTH_SHORT) =>
         AndroidUtil.ShowToast(text, duration, ToastPosition.CENTER_BOTTOM);
 
@@ -28,10 +26,10 @@ public static class Notices
         if (Main.MyUiMenuControl.CurrentMenuState == UIState.MState.STORE)
         {
             StorePanel.instance.GoToCoinTab();
-            return;
         }
-
-        StorePanel.CurrentTab = eStoreTab.COINS;
-        GameManager.SharedInstance.OnStoreButtonClick();
+        else
+        {
+            Offers.OpenCoinStore();
+        }
     });
 }
