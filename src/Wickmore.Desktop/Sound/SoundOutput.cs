@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Wickmore.Engine.Audio;
 using Sample = Raylib_cs.Sound;
@@ -16,6 +17,7 @@ public sealed class SoundOutput : IDisposable
 
     public SoundOutput()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         _hasDevice = Raylib.IsAudioDeviceReady();
         Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
@@ -63,6 +65,21 @@ public sealed class SoundOutput : IDisposable
         if (_hasDevice)
         {
             Raylib.CloseAudioDevice();
+        }
+    }
+
+    /// <summary>Linux's sound library would otherwise fill the terminal with complaints on a machine with no sound card.</summary>
+    private static unsafe void HushAlsa()
+    {
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
+
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
         }
     }
 
