@@ -160,7 +160,7 @@ public sealed partial class InGamecontroller
         if (inChallenge)
         {
             var picture = Resources.Picture($"ChallengeImages/{Manager.SelectedChallengeCategory.SpriteName}");
-            hud.m_TeamFlagImage.Require<Picture>().Texture = picture;
+            hud.m_TeamFlagImage.Texture = picture;
             hud.primaryObjective_checkmark.SetActive(false);
             hud.secondaryObjective_checkmark.SetActive(false);
             hud.tertiaryObjective_checkmark.SetActive(false);
