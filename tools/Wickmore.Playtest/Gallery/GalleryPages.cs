@@ -6,5 +6,6 @@ public static class GalleryPages
     public static IReadOnlyList<GalleryPage> All { get; } =
     [
         new ModesPage(),
+        new MatchFlowPage(),
     ];
 }
