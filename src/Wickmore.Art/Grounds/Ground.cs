@@ -20,7 +20,7 @@ public sealed class Ground
         Floodlights = new Node("Floodlights", Root);
         CrowdMaterial = SceneryMeshes.Scenery(CrowdPicture.Paint(plan));
         Sky = new Material("Sky") { Shading = Shading.Sky, Texture = SkyPictures.Clouds(plan), DoubleSided = true };
-        SunFlare = Glare(Root, "Sun flare", Vector3.Zero, 3600f).Node;
+        SunFlare = Glare(Root, "Sun flare", Vector3.UnitY * 10_000f, 3600f).Node;
 
         Material?[] materials = SceneryMeshes.Materials(plan);
         FieldBuilder.Build(Root, plan);

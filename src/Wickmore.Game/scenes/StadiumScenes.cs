@@ -48,6 +48,12 @@ public static class StadiumScenes
             flag.Add(new RotateSmothely { timer = Rng.Decor.Range(0f, MathF.Tau) });
         }
 
+        foreach (Vector3 place in Ground.PodiumPlaces)
+        {
+            Node dancer = Cricketers.Cheerleader(ground.Root).Node;
+            (dancer.Tag, dancer.Position, dancer.Rotation) = (CheerGirls.Tag, place, Rotations.Look(-place.Flat()));
+        }
+
         ground.Root.Add<CheerGirls>();
     }
 
