@@ -27,10 +27,7 @@ public static class MenuScene
         PopUpManager.Build(canvas.Node);
         canvas.Node.Add(new UIMenuManager { m_panelObj = screens, FadeImage = fade, CrossFadeObj = crossFade });
 
-        MatchServices.Attach(new Node("GameManager"), home.Node);
-
-        // The controller's start reaches the age wheel through the home screen, which must have woken by then.
-        home.Node.SetActive(true);
+        MatchServices.Attach(new Node("GameManager"), home.Node).Node.Add<GUIManager>();
     }
 
     private static ObjectRef[] BuildMenuPanels(Node parent)

@@ -1,4 +1,3 @@
-using OMPlugins;
 using Mode = Wickmore.Game.Shell.UIGameModeData.eGameMode;
 
 namespace Wickmore.Game.Shell;
@@ -8,8 +7,6 @@ public sealed partial class GameModeTypePanel : Component
 {
     public const string ShowTitleTween = "InfoAnimReverse";
     public const string HideTitleTween = "ButtonAnimForward";
-
-    private static readonly TimeSpan QuotaTimeZone = new(5, 30, 0);
 
     public required Plate BgImage;
     public required Picture Overlay_Image;
@@ -77,7 +74,7 @@ public sealed partial class GameModeTypePanel : Component
 
     private void UpdateQuotaTimer()
     {
-        var now = OMTimer.CurrentDateTime + QuotaTimeZone;
+        var now = Game.CurrentTime;
         var left = now.Date.AddDays(1) - now;
         if (left.TotalSeconds <= 1)
         {

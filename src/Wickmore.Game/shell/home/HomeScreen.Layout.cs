@@ -26,7 +26,7 @@ public sealed partial class HomeScreen
 
         var moreGames = screen.AddButton("MORE GAMES", Plates.Navy, OnMoreGamesButtonClick, 248).Dock(Edge.BottomRight, -44, 36);
         moreGames.Caption.Stretched(40, 2).At(24, 0);
-        return screen.Node.Add(new HomeScreen
+        return instance = screen.Node.Add(new HomeScreen
         {
             GameModePanelContent = modes.Content,
             AgeGate = ageGate,

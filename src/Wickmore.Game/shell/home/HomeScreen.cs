@@ -8,6 +8,7 @@ public sealed partial class HomeScreen : StateBehaviour
 {
     private const float SecondsBeforeEntrance = 0.2f;
 
+    /// <summary>Set when the screen is built: start-up reaches the age wheel through it before it is first shown.</summary>
     public static HomeScreen instance = null!;
 
     public required Widget GameModePanelContent;
@@ -40,8 +41,6 @@ public sealed partial class HomeScreen : StateBehaviour
     }
 
     public void ShowCoins(int coins) => CurrentCoins.Text = coins.ToString("N0");
-
-    protected override void OnCreate() => instance = this;
 
     protected override void OnEnable()
     {

@@ -33,7 +33,7 @@ public class StateBehaviour : Component
         {
             yield return Wait.EndOfFrame;
         }
-        while (anim.IsInTransition || anim.StateName != UIState.STATE_CLOSED);
+        while (anim.StateName != UIState.STATE_CLOSED);
 
         m_isStateChange = false;
         Node.SetActive(false);

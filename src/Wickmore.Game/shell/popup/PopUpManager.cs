@@ -124,7 +124,7 @@ public sealed partial class PopUpManager : Component
     private static void ResumeMatch()
     {
         var match = InGamecontroller.SharedInstance;
-        if (BattingHandTutorial.IsRunning)
+        if (BatsManHandTutorial.IsRunning)
         {
             var playsOn = match.currentState == INGAME_STATES.BATSMAN_ENTERING_GROUND
                 || (match.currentState == INGAME_STATES.UMPIRE_DECISION && Time.Scale == 0);

@@ -10,8 +10,8 @@ public sealed partial class StorePanel
         (STORE.VAMPIRE_BATSMAN, "A monstrous hit that flies off into the night, beyond any fielder."),
         (STORE.BAT_MAD_UMPIRE, "For one ball the umpire is on your side, whatever he sees."),
         (STORE.JUMP_TO_SEMIFINAL, "Skip the group stage and go straight to the tournament's semi-final."),
-        (STORE.SPEED_BALL, "Express pace that is on the batsman before he is ready."),
-        (STORE.FIRE_BALL, "A blazing delivery that is too hot to hit."),
+        (STORE.SPEED_BALL, "Express pace, and never a no-ball however hard you push."),
+        (STORE.FIRE_BALL, "A blazing delivery that burns past the bat and into the stumps."),
         (STORE.BALL_MAD_UMPIRE, "Every close call on this ball goes the bowler's way."),
     ];
 

@@ -93,10 +93,10 @@ public sealed class ToggleHandler : Component
             ToggleType.STORE_BATTING => () => StoreScreen?.OnBattingStoreClick(),
             ToggleType.STORE_BOWLING => () => StoreScreen?.OnBowlingStoreClick(),
             ToggleType.STORE_COINS => () => StoreScreen?.OnCoinsStoreClick(),
-            ToggleType.PAUSE_RESUME => PauseMenu.Instance.OnResumeClicked,
-            ToggleType.PAUSE_HELP => PauseMenu.Instance.OnHelpClicked,
-            ToggleType.PAUSE_SCOREBOARD => PauseMenu.Instance.OnScoreboardClicked,
-            ToggleType.PAUSE_STORE => PauseMenu.Instance.OnStoreClicked,
+            ToggleType.PAUSE_RESUME => PauseMenu.OnResumeClicked,
+            ToggleType.PAUSE_HELP => PauseMenu.OnHelpClicked,
+            ToggleType.PAUSE_SCOREBOARD => PauseMenu.OnScoreboardClicked,
+            ToggleType.PAUSE_STORE => PauseMenu.OnStoreClicked,
             ToggleType.PAUSE_MAINMENU => AskToLeaveMatch,
             ToggleType.ICC_MATCH => () => ChooseFamily(eTournament.ICC),
             ToggleType.IPL_MATCH => () => ChooseFamily(eTournament.IPL),
@@ -107,7 +107,7 @@ public sealed class ToggleHandler : Component
 
     private void AskToLeaveMatch()
     {
-        PauseMenu.Instance.OnMainMenuClicked(Toggle);
+        PauseMenu.OnMainMenuClicked();
         Toggle.ShowValue?.Invoke(false);
         Toggle.Caption.Color = AskedCaption;
     }
