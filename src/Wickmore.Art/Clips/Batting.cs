@@ -58,8 +58,8 @@ internal static class Batting
     private static Motion BuildPatPitch()
     {
         var stooped = AtEase.LeftFoot(0.08f, 0.5f, 40).Hips(0f, 0.94f, 0.16f).Turn(50, 30).Bend(28).Look(20, 50);
-        var down = stooped.RightHand(0.4f, 0.66f, 0.5f).Carry(20, 0, 24);
-        var up = stooped.RightHand(0.4f, 0.82f, 0.52f).Carry(20, 0, 30);
+        var down = stooped.RightHand(0.4f, 0.76f, 0.5f).Carry(20, 0, 24);
+        var up = stooped.RightHand(0.4f, 0.9f, 0.54f).Carry(20, 0, 30);
         return Motion.Once((0, AtEase), (16, up), (21, down), (27, up), (32, down), (38, up), (43, down), (64, AtEase));
     }
 

@@ -23,7 +23,8 @@ internal sealed class BowlingAction
         (_gait, _approachFrames, _markZ) = (gait, approachFrames, markZ - Measurements.ReleasePoint.Z);
         _delivery = Delivery(gait, size, tempo);
         ReleaseFrame = approachFrames + (int)MathF.Round(17 * tempo);
-        Whole = new Motion(approachFrames + _delivery.Frames + SettlingFrames, PoseAt).Travelling();
+        var frames = approachFrames + _delivery.Frames + SettlingFrames;
+        Whole = new Motion(frames, frame => PoseAt(frame).Moved(0f, 0f, -_markZ)).Travelling();
     }
 
     /// <summary>At his mark, ball held at the chest.</summary>

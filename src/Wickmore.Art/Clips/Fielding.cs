@@ -10,8 +10,8 @@ internal static class Fielding
         .Arms(0.03f, -0.32f, 0.42f, palm: 35).Fingers(0.2f);
 
     public static readonly Motion Idle = Motion.Loop(120,
-        (0, Upright.Hips(0.025f, 0.99f, 0f).Bend(2, -2)),
-        (60, Upright.Hips(-0.025f, 0.99f, 0f).Bend(3, 2).Look(8)));
+        (0, Upright.Hips(0.025f, 0.998f, 0f).Bend(2, -2)),
+        (60, Upright.Hips(-0.025f, 0.998f, 0f).Bend(3, 2).Look(8)));
 
     public static readonly Motion Stretch = Motion.Once(
         (0, Upright),

@@ -23,7 +23,7 @@ internal static class Running
     /// <summary>Still running, stooped, with the bat slid out ahead over the line.</summary>
     public static readonly Motion GroundBat = BetweenWickets.Loop((pose, _) =>
         pose.Hips(0f, 0.78f, 0f).Turn(-10, -28).Bend(52, 8).LeftArm(0.2f, -0.42f, -0.25f)
-            .RightHand(0.2f, 0.44f, 0.78f).Carry(0, 0, 54));
+            .RightHand(0.2f, 0.5f, 0.78f).Carry(0, 0, 54));
 
     /// <summary>Brakes, swings round and pushes off the other way, ending where the run begins but facing back.</summary>
     public static readonly Motion TurnBack = Motion.Once(
@@ -78,10 +78,10 @@ internal static class Running
         pose.RightArm(0.1f, -0.44f, 0.14f + 0.16f * MathF.Cos(phase * MathF.Tau))
             .Carry(-12, 0, 72 + 16 * MathF.Cos(phase * MathF.Tau));
 
-    private static Pose BatHanging(Pose pose, float phase) => pose.Carry(0, 6, 42 + 12 * MathF.Cos(phase * MathF.Tau));
+    private static Pose BatHanging(Pose pose, float phase) => pose.Carry(0, 6, 44 + 10 * MathF.Cos(phase * MathF.Tau));
 
     private static Pose Dejected(Pose pose, float phase) =>
-        pose.Bend(11).Look(0, 36).Carry(0, 6, -38 + 6 * MathF.Cos(phase * MathF.Tau));
+        pose.Bend(11).Look(0, 36).Carry(0, 6, -42 + 6 * MathF.Cos(phase * MathF.Tau));
 
     private static Pose KneeUp(Pose pose, int side, float phase)
     {

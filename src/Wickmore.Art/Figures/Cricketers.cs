@@ -41,9 +41,9 @@ public static class Cricketers
 
     public static Figure Cheerleader(Node parent)
     {
-        Complexion[] looks = [.. Complexion.All.Where(look => look.FacialHair == FacialHair.None)];
+        var look = Complexion.Dancers[parent.SiblingIndex % Complexion.Dancers.Count];
         var node = new Node("Cheerleader", parent) { LocalScale = new Vector3(0.93f) };
-        return Performer(node, Model.Cheerleader, Ceremonies.Cheer, Wardrobe.Cheerleader, looks[node.SiblingIndex % looks.Length]);
+        return Performer(node, Model.Cheerleader, Ceremonies.Cheer, Wardrobe.Cheerleader, look);
     }
 
     /// <summary>A figure that acts out one set piece, on a clip player, as soon as it is switched on.</summary>

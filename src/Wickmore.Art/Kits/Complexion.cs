@@ -34,6 +34,15 @@ public sealed record Complexion(string Name, Color Skin, Color Hair, Color Eyes,
 
     internal static Complexion Umpire { get; } = Row("UMPIRE", 0xD9A27E, 0x9A9894, 0x4A3A2A, FacialHair.Moustache);
 
+    internal static IReadOnlyList<Complexion> Dancers { get; } =
+    [
+        Row("DANCER_01", 0xD9A57C, 0x24170F, 0x3A2414, FacialHair.None) with { Lipstick = Color.Hex(0xC4304A) },
+        Row("DANCER_02", 0xF2C6A8, 0xC9A05A, 0x4A80A8, FacialHair.None) with { Lipstick = Color.Hex(0xD8485E) },
+        Row("DANCER_03", 0x8B5B3B, 0x17110E, 0x2E1C10, FacialHair.None) with { Lipstick = Color.Hex(0x9C2438) },
+    ];
+
+    internal Color? Lipstick { get; private init; }
+
     private static Complexion Row(string name, int skin, int hair, int eyes, FacialHair facialHair) =>
         new(name, Color.Hex(skin), Color.Hex(hair), Color.Hex(eyes), facialHair);
 }

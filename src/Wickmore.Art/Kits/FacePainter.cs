@@ -12,8 +12,8 @@ internal static class FacePainter
     public static readonly Rect BareSkin = new(0.05f, 0.04f, 0f, 0f);
     public static readonly Rect Hair = new(0.05f, 0.9f, 0f, 0f);
 
-    private const string Jaw = "M0 176Q22 172 36 186Q78 184 104 138L116 140Q114 206 70 236Q36 254 0 254Z";
-    private const string UpperLip = "M0 177Q20 173 30 193Q16 185 0 186Z";
+    private const string Jaw = "M-3 176Q22 172 36 186Q78 184 104 138L116 140Q122 216 110 244Q60 262-3 260Z";
+    private const string UpperLip = "M-2 177Q20 173 30 193Q16 185-2 186Z";
 
     public static Texture Paint(Complexion look) => new(look.Name, Width, Height, canvas =>
     {
@@ -26,7 +26,7 @@ internal static class FacePainter
             PaintEye(canvas, look);
             canvas.Shape(look.Hair, "M-2-9H270V196Q190 196 160 140Q140 104 118 116L114 146H102L96 96Q74 84 70 58Q36 50-2 56Z", blur: 1.5f);
         });
-        var lips = look.Skin * new Color(0.86f, 0.66f, 0.64f);
+        var lips = look.Lipstick ?? look.Skin * new Color(0.86f, 0.66f, 0.64f);
         canvas.Shape(lips, "M-23 194Q-9 186 0 189Q9 186 23 194Q0 208-23 194Z", blur: 0.8f);
         canvas.Line(lips.Shaded(0.5f), 1.8f, "M-23 193Q0 198 23 193");
     });
@@ -54,10 +54,10 @@ internal static class FacePainter
         switch (look.FacialHair)
         {
             case FacialHair.Stubble:
-                canvas.Shape(look.Hair.WithAlpha(0.3f), Jaw, blur: 3);
+                canvas.Shape(Color.Lerp(look.Skin, look.Hair, 0.3f), Jaw, blur: 3);
                 break;
             case FacialHair.Beard:
-                canvas.Shape(look.Hair.WithAlpha(0.9f), Jaw, blur: 2);
+                canvas.Shape(Color.Lerp(look.Skin, look.Hair, 0.9f), Jaw, blur: 2);
                 break;
             case FacialHair.Goatee:
                 canvas.Shape(look.Hair, "M-1 212Q22 212 26 192L32 194Q34 240-1 246Z", blur: 1.5f);

@@ -36,7 +36,7 @@ internal static class KitPainter
 
     public static Texture Gear(KitDesign kit) => new(kit.Side + "_KIT", Swatch * 4, Swatch, canvas =>
     {
-        canvas.Clear(kit.Trousers);
+        canvas.Clear(Color.Lerp(kit.Trousers, Color.White, 0.16f));
         canvas.Block(Color.White, 0, 0, Swatch, Swatch);
         canvas.Block(kit.Second, Swatch * 2, 0, Swatch, Swatch);
         PaintEmblem(canvas, kit, Swatch * 3.5f, Swatch / 2f, 1.7f);

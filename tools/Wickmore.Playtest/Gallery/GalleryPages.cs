@@ -5,6 +5,7 @@ public static class GalleryPages
 {
     public static IReadOnlyList<GalleryPage> All { get; } =
     [
+        new FiguresPage(),
         new ModesPage(),
         new MatchFlowPage(),
     ];

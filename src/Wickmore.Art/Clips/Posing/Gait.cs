@@ -37,7 +37,7 @@ internal readonly record struct Gait(float Speed, int Frames, float Contact, flo
         // 1 while the left leg is forward, and with it the right arm.
         var swing = MathF.Cos((phase + 0.12f * Running) * MathF.Tau) * Maths.Clamp01(Speed / 1.5f);
         var midStance = MathF.Cos((phase - Contact / 2f) * 2f * MathF.Tau);
-        var height = Maths.Lerp(0.975f + 0.014f * midStance, 0.945f - 0.04f * midStance, Running);
+        var height = Maths.Lerp(0.984f + 0.014f * midStance, 0.945f - 0.04f * midStance, Running);
         var pose = Pose.Standing.Hips(0f, height, 0f)
             .Turn(swing * 7f, -swing * (5f + 13f * Effort))
             .Bend(3f + 19f * Effort)

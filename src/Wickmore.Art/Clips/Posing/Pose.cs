@@ -13,7 +13,7 @@ internal partial struct Pose
 
     /// <summary>Upright, arms loose.</summary>
     public static Pose Standing { get; } =
-        new Pose().Feet(0.14f, 10).Hips(0f, 0.99f, 0f).Bend(2).Arms(0.075f, -0.615f, 0.07f).Fingers(0.35f);
+        new Pose().Feet(0.14f, 10).Hips(0f, 0.998f, 0f).Bend(2).Arms(0.075f, -0.615f, 0.07f).Fingers(0.35f);
 
     public Vector3 this[int channel]
     {

@@ -8,6 +8,9 @@ internal static partial class PoseSolver
     private const float ShoulderShrug = 0.05f;
     private const float BatClearance = 0.012f;
 
+    /// <summary>A bat carried in one hand is held this much further up the handle.</summary>
+    private const float CarryingGrip = 0.14f;
+
     /// <summary>With the arm held out this way the elbow hangs that way; other directions carry the pair round.</summary>
     private static readonly Vector3 EasyArm = Vector3.Normalize(new(0.3f, 0f, 0.95f));
     private static readonly Vector3 EasyElbow = Vector3.Normalize(new(0.5f, -0.85f, -0.16f));
@@ -23,6 +26,7 @@ internal static partial class PoseSolver
         var holding = pose[Channel.Holding];
         var bat = pose.BatRotation;
         var upHandle = bat * Vector3.UnitY;
+        var slide = CarryingGrip * (1f - holding.Y);
 
         // The bat gives way to the arms and the ground, never the hands to the bat.
         for (var pass = 0; pass < 4 && holding.X > 0f; pass++)
@@ -30,7 +34,7 @@ internal static partial class PoseSolver
             var topHand = rightPalm + upHandle * GripToTopHand;
             rightPalm += (WithinReach(leftShoulder, topHand) - topHand) * holding.Y;
             rightPalm = WithinReach(rightShoulder, rightPalm);
-            rightPalm.Y = MathF.Max(rightPalm.Y, upHandle.Y * GripToToe + BatClearance);
+            rightPalm.Y = MathF.Max(rightPalm.Y, upHandle.Y * (GripToToe + slide) + BatClearance);
         }
 
         leftPalm = Vector3.Lerp(leftPalm, rightPalm + upHandle * GripToTopHand, holding.Y);
@@ -40,9 +44,15 @@ internal static partial class PoseSolver
         SolveHand(pose, Bone.Right, -upHandle, holding.X, bones);
 
         // A bat shown in the other hand than the clip means is carried the same way on that side.
-        bones[Bone.Bat + Bone.Right] = Attach(bones[Bone.Hand + Bone.Right], Bone.Bat + Bone.Right, bat);
-        bones[Bone.Bat] = Attach(bones[Bone.Hand], Bone.Bat, bones[Bone.Bat + Bone.Right].Mirrored.Rotation);
+        HoldBat(Bone.Right, bat, slide, bones);
+        HoldBat(Bone.Left, bones[Bone.Bat + Bone.Right].Mirrored.Rotation, slide, bones);
         bones[Bone.Ball] = new(bones[Bone.Hand + Bone.Right].Transform(BallInPalm), bones[Bone.Hand + Bone.Right].Rotation);
+    }
+
+    private static void HoldBat(int side, Quaternion rotation, float slide, Span<BonePose> bones)
+    {
+        var atPalm = Attach(bones[Bone.Hand + side], Bone.Bat + side, rotation);
+        bones[Bone.Bat + side] = atPalm with { Position = atPalm.Transform(-Vector3.UnitY * slide) };
     }
 
     private static (Vector3 Shoulder, Vector3 Palm) ArmLine(in Pose pose, int side, in BonePose chest)

@@ -8,32 +8,32 @@ internal static class BodyModel
 {
     private static readonly Ring[] ShirtRings =
     [
-        new(0.985f, 0.166f, 0.116f, On(Bone.Hips)),
-        new(1.03f, 0.166f, 0.116f, On(Bone.Hips, Bone.Spine, 0.2f)),
+        new(0.95f, 0.18f, 0.124f, On(Bone.Hips), -0.002f),
+        new(1.03f, 0.169f, 0.118f, On(Bone.Hips, Bone.Spine, 0.2f)),
         new(1.11f, 0.156f, 0.11f, On(Bone.Hips, Bone.Spine, 0.7f), 0.003f),
         new(1.2f, 0.162f, 0.114f, On(Bone.Spine, Bone.Chest, 0.25f), 0.005f),
         new(1.3f, 0.178f, 0.126f, On(Bone.Spine, Bone.Chest, 0.8f), 0.008f),
         new(1.39f, 0.188f, 0.13f, On(Bone.Chest), 0.008f),
-        new(1.465f, 0.198f, 0.112f, On(Bone.Chest)),
-        new(1.52f, 0.19f, 0.082f, On(Bone.Chest), -0.01f),
-        new(1.555f, 0.112f, 0.066f, On(Bone.Chest), -0.014f),
-        new(1.582f, 0.056f, 0.052f, On(Bone.Chest), -0.014f),
+        new(1.465f, 0.205f, 0.112f, On(Bone.Chest)),
+        new(1.518f, 0.212f, 0.076f, On(Bone.Chest), -0.006f),
+        new(1.555f, 0.125f, 0.062f, On(Bone.Chest), -0.014f),
+        new(1.58f, 0.052f, 0.045f, On(Bone.Chest), -0.014f),
     ];
 
     private static readonly Ring[] SeatRings =
     [
-        new(0.835f, 0.01f, 0.02f, On(Bone.Hips)),
-        new(0.86f, 0.09f, 0.08f, On(Bone.Hips), -0.004f),
-        new(0.92f, 0.16f, 0.114f, On(Bone.Hips), -0.01f),
-        new(0.97f, 0.166f, 0.114f, On(Bone.Hips), -0.005f),
-        new(1.02f, 0.15f, 0.104f, On(Bone.Hips)),
+        new(0.835f, 0f, 0f, On(Bone.Hips)),
+        new(0.84f, 0.05f, 0.062f, On(Bone.Hips), -0.004f),
+        new(0.88f, 0.115f, 0.086f, On(Bone.Hips), -0.006f),
+        new(0.94f, 0.15f, 0.1f, On(Bone.Hips), -0.006f),
+        new(1f, 0.15f, 0.104f, On(Bone.Hips)),
     ];
 
     /// <param name="longSleeves">Otherwise the arms are bare from above the elbow.</param>
     public static void Clothed(Sculptor sculptor, bool longSleeves)
     {
         sculptor.Use(Figure.JerseySlot, KitPainter.ShirtArea).Loft(16, ShirtRings, squareness: 0.3f, seam: 0.75f);
-        sculptor.Use(Figure.JerseySlot, KitPainter.PlainTrousers).Loft(12, SeatRings, squareness: 0.3f);
+        sculptor.Use(Figure.JerseySlot, KitPainter.PlainTrousers).Loft(10, SeatRings);
         Collar(sculptor);
         sculptor.BothSides(HipHalfWidth, side => sculptor.Use(Figure.JerseySlot, KitPainter.TrouserArea).Loft(10, Leg(side)));
         sculptor.BothSides(ShoulderHalfWidth, side =>
@@ -67,8 +67,8 @@ internal static class BodyModel
             new(KneeHeight, 0.065f, 0.074f, On(shin, thigh, 0.5f), 0.005f),
             new(0.58f, 0.069f, 0.075f, On(shin, thigh, 0.9f), 0.004f),
             new(0.72f, 0.083f, 0.093f, On(thigh), 0.006f),
-            new(0.86f, 0.089f, 0.102f, On(thigh, Bone.Hips, 0.08f)),
-            new(0.95f, 0.08f, 0.1f, On(thigh, Bone.Hips, 0.4f), -0.004f),
+            new(0.86f, 0.092f, 0.104f, On(thigh, Bone.Hips, 0.08f)),
+            new(0.95f, 0.078f, 0.102f, On(thigh, Bone.Hips, 0.4f), -0.004f),
             new(1.02f, 0.04f, 0.06f, On(thigh, Bone.Hips, 0.85f)),
         ];
     }
@@ -87,12 +87,12 @@ internal static class BodyModel
             new(1.225f, 0.042f, 0.045f, On(fore, upper, 0.9f)),
             new(1.29f, 0.047f, 0.053f, On(upper), 0.003f),
             new(1.37f, 0.05f, 0.056f, On(upper), 0.002f),
-            new(1.46f, 0.056f, 0.061f, On(upper)),
-            new(1.515f, 0.04f, 0.048f, On(upper)),
+            new(1.46f, 0.054f, 0.06f, On(upper)),
+            new(1.505f, 0.039f, 0.047f, On(upper)),
         ];
     }
 
-    public static Ring ShoulderCap(int side) => new(1.542f, 0f, 0f, On(Bone.UpperArm + side));
+    public static Ring ShoulderCap(int side) => new(1.527f, 0f, 0f, On(Bone.UpperArm + side));
 
     public static void BareHands(Sculptor sculptor) => sculptor.BothSides(ShoulderHalfWidth, side => Hand(sculptor.Skin(), side, 1f));
 
@@ -131,9 +131,9 @@ internal static class BodyModel
         // Sections from heel to toe: how far forward, half width, height, and the share carried by the toes.
         Vector4[] sections =
         [
-            new(-0.072f, 0.004f, 0.05f, 0f), new(-0.058f, 0.036f, 0.105f, 0f), new(0.03f, 0.045f, 0.118f, 0f),
+            new(-0.072f, 0f, 0.05f, 0f), new(-0.058f, 0.036f, 0.105f, 0f), new(0.03f, 0.045f, 0.118f, 0f),
             new(0.09f, 0.05f, 0.078f, 0.1f), new(0.145f, 0.051f, 0.058f, 0.6f), new(0.2f, 0.038f, 0.044f, 1f),
-            new(0.222f, 0.002f, 0.022f, 1f),
+            new(0.222f, 0f, 0.022f, 1f),
         ];
         Vector2[] outline = sculptor.Near
             ? [new(-1f, 0f), new(-1.04f, 0.2f), new(-1f, 0.26f), new(-0.68f, 0.84f), new(0f, 1f), new(0.68f, 0.84f), new(1f, 0.26f),
@@ -161,7 +161,7 @@ internal static class BodyModel
         sculptor.Sheet(12, 2, (around, up) =>
         {
             var (sin, cos) = MathF.SinCos((0.035f + around * 0.93f) * MathF.Tau);
-            var radius = up < 0.25f ? 0.092f : up < 0.75f ? 0.069f : 0.054f;
+            var radius = up < 0.25f ? 0.094f : up < 0.75f ? 0.071f : 0.06f;
             var y = (up < 0.25f ? 1.562f : up < 0.75f ? 1.606f : 1.59f) - 0.04f * MathF.Max(cos, 0f) * MathF.Max(cos, 0f);
             return new Vector3(-sin * radius, y, cos * radius * 1.05f - 0.004f);
         });

@@ -39,8 +39,8 @@ internal static class CheerleaderModel
         sculptor.Sheet(20, 2, (around, up) =>
         {
             var (sin, cos) = MathF.SinCos(around % 1f * MathF.Tau);
-            var flare = (1f - up) * (0.085f + 0.012f * MathF.Cos(around * 10f * MathF.Tau));
-            sculptor.Mesh.Bones = On(Bone.Hips, Bone.Thigh + (sin > 0f ? Bone.Left : Bone.Right), (1f - up) * 0.6f);
+            var flare = (1f - up) * (0.105f + 0.012f * MathF.Cos(around * 10f * MathF.Tau));
+            sculptor.Mesh.Bones = On(Bone.Hips, Bone.Thigh + (sin > 0f ? Bone.Left : Bone.Right), MathF.Sqrt(1f - up) * 0.85f);
             return new Vector3(-sin * (0.145f + flare), 0.72f + up * 0.33f, cos * (0.104f + flare));
         });
     }

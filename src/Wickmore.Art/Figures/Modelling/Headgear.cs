@@ -7,10 +7,13 @@ internal static class Headgear
 {
     private static readonly Color Steel = Color.Hex(0xC9CED6);
 
+    /// <summary>A shade darker than the pads.</summary>
+    private static readonly Color Shell = Color.White.Shaded(0.82f);
+
     public static void Helmet(Sculptor sculptor)
     {
-        Dome(sculptor, new Vector3(0.104f, 0.125f, 0.128f), brow: 1.772f, nape: 1.675f);
-        Peak(sculptor.Use(Figure.KitSlot, KitPainter.MainColour), 1.776f, 0.1f, 0.124f, length: 0.058f);
+        Dome(sculptor, new Vector3(0.11f, 0.118f, 0.13f), brow: 1.772f, nape: 1.675f);
+        Peak(sculptor.Use(Figure.KitSlot, KitPainter.MainColour, Shell), 1.776f, 0.1f, 0.124f, length: 0.058f);
         if (!sculptor.Near)
         {
             return;
@@ -55,13 +58,14 @@ internal static class Headgear
     /// <summary>A shell over the skull whose rim drops from the brow to the nape.</summary>
     private static void Dome(Sculptor sculptor, Vector3 radii, float brow, float nape)
     {
-        sculptor.Use(Figure.KitSlot, KitPainter.MainColour).Mesh.Bones = On(Bone.Head);
+        sculptor.Use(Figure.KitSlot, KitPainter.MainColour, Shell).Mesh.Bones = On(Bone.Head);
         sculptor.Sheet(16, 5, (around, up) =>
         {
             var (sin, cos) = MathF.SinCos(around % 1f * MathF.Tau);
             var (rise, girth) = MathF.SinCos(MathF.Max(up - 0.2f, 0f) / 0.8f * MathF.PI / 2f);
             var y = up > 0f ? brow + 0.012f + rise * (radii.Y - 0.012f) : Maths.Lerp(brow, nape, (0.62f - cos) * 1.6f);
-            girth = MathF.Pow(MathF.Max(girth, 0f), 0.75f) * (sculptor.Near ? 1f : 1.14f);
+            girth = MathF.Pow(MathF.Max(girth, 0f), 0.8f) * (sculptor.Near ? 1f : 1.14f);
+            girth *= 1f - MathF.Max(brow - y, 0f);
             return new Vector3(-sin * radii.X * girth, y, cos * radii.Z * girth);
         });
     }
@@ -76,7 +80,7 @@ internal static class Headgear
 
     private static void Badge(Sculptor sculptor, float y, float z)
     {
-        sculptor.Use(Figure.KitSlot, KitPainter.Badge).Mesh.Bones = On(Bone.Head);
+        sculptor.Use(Figure.KitSlot, KitPainter.Badge, Shell).Mesh.Bones = On(Bone.Head);
         sculptor.Mesh.Panel(new Vector3(0f, y + 0.02f, z - 0.003f), new Vector3(-0.044f, 0f, 0f), new Vector3(0f, 0.044f, -0.014f));
     }
 

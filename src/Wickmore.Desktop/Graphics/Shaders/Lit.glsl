@@ -3,6 +3,8 @@
 #include "Light.glsl"
 
 uniform float _Gloss;
+// A skin tone that multiplies the surface; its alpha is 0 on a material that has none.
+uniform vec4 _SkinColor;
 
 VARYING vec4 vColor;
 VARYING vec2 vUv;
@@ -14,7 +16,7 @@ void main()
 {
     vToEye = normalize(_Eye - place());
     vNormal = worldNormal();
-    vColor = tinted();
+    vColor = tinted() * vec4(mix(vec3(1.0), _SkinColor.rgb, _SkinColor.a), 1.0);
     vUv = mappedUv();
 }
 #else

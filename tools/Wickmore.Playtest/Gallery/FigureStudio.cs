@@ -1,0 +1,163 @@
+using Wickmore.Art.Figures;
+using Wickmore.Art.Theme;
+using Wickmore.Engine.Animation;
+using Wickmore.Engine.Rendering;
+using Wickmore.Engine.UI;
+
+namespace Wickmore.Playtest.Gallery;
+
+/// <summary>Lays figures out in rows and columns before a plain backdrop, and has each sheet photographed.</summary>
+public sealed class FigureStudio(Action<string> photograph)
+{
+    private const int StripsPerSheet = 4;
+    private const float MatchCameraPitch = 8f;
+
+    /// <summary>The frames that tell a stroke, from backlift to finish.</summary>
+    private static readonly float[] StrokeFrames = [5, 8, 11, 13, 16, 22];
+
+    /// <summary>Counted back from a delivery's end: the bound, the coil, the release and the follow-through.</summary>
+    private static readonly float[] DeliveryFrames = [27, 22, 18, 15, 13, 10];
+
+    private static readonly (string Name, Func<Node, Figure> Make)[] Roles =
+    [
+        ("striker", Cricketers.Striker),
+        ("non-striker", Cricketers.NonStriker),
+        ("bowler", Cricketers.Bowler),
+        ("fielder", parent => Cricketers.Fielder(parent)),
+        ("keeper", Cricketers.Keeper),
+        ("umpire", Cricketers.Umpire),
+    ];
+
+    private Node _set = null!;
+    private UiCanvas _captions = null!;
+    private float _height;
+
+    public void ShootPortraits()
+    {
+        foreach (var (name, make) in Roles.Append(("cheerleader", Cricketers.Cheerleader)))
+        {
+            Sheet(name, height: 2.2f, () =>
+            {
+                float[] yaws = [180f, 135f, 90f, 0f];
+                for (var i = 0; i < yaws.Length; i++)
+                {
+                    make(Place((i - 1.5f) * 0.92f, -1f, yaws[i]));
+                }
+            });
+        }
+
+        Sheet("kits", height: 7.2f, LayOutKits);
+        Sheet("faces", height: 1.2f, LayOutFaces);
+        Sheet("stumps", height: 7f, LayOutStumps);
+    }
+
+    public void ShootFilmstrips()
+    {
+        var seen = new HashSet<IMotion>();
+        foreach (var (name, make) in Roles)
+        {
+            var sample = new Node("Sample");
+            AnimationClip[] clips = [.. make(sample).Animator.Clips.Where(clip => seen.Add(clip.Motion))];
+            sample.SetActive(false);
+            var ordered = clips.OrderBy(clip => clip.Name.EndsWith("_return", StringComparison.Ordinal));
+            foreach (var (index, strips) in ordered.Chunk(StripsPerSheet).Index())
+            {
+                Sheet($"{name}-clips-{index + 1:00}", height: 11.6f, () =>
+                {
+                    foreach (var (row, clip) in strips.Index())
+                    {
+                        LayOutStrip(make, clip, TellingFrames(clip, clips), y: 3.05f - row * 2.9f);
+                    }
+                });
+            }
+        }
+    }
+
+    private static float[] TellingFrames(AnimationClip clip, AnimationClip[] others)
+    {
+        var frames = clip.Length * Clip.FrameRate;
+        if (clip.Name.EndsWith("Delivery", StringComparison.Ordinal))
+        {
+            return [.. DeliveryFrames.Select(fromEnd => frames - fromEnd)];
+        }
+
+        var isStroke = others.Any(other => other.Name == clip.Name + "_return");
+        return isStroke ? StrokeFrames : [.. Enumerable.Range(0, 6).Select(i => frames * (i + 0.6f) / 6.6f)];
+    }
+
+    /// <summary>Six frames from the figure's right, then the same six from the front and a little above.</summary>
+    private void LayOutStrip(Func<Node, Figure> make, AnimationClip clip, float[] frames, float y)
+    {
+        Caption(clip.Name, 0f, y + 2.6f);
+        for (var i = 0; i < frames.Length; i++)
+        {
+            foreach (var (x, yaw) in new[] { (-9.2f, 90f), (1f, 180f) })
+            {
+                var figure = make(Place(x + i * 1.62f, y, yaw));
+                figure.Animator.Enabled = false;
+                figure.Rig.Show(clip.Motion, frames[i] / Clip.FrameRate);
+            }
+        }
+    }
+
+    private void LayOutKits()
+    {
+        foreach (var (i, kit) in KitDesign.International.Concat(KitDesign.CityLeague).Index())
+        {
+            var (x, y) = ((i % 8 - 3.5f) * 1.55f, 1.5f - i / 8 * 2.35f);
+            var outfit = new Outfit(kit);
+            foreach (var figure in new[] { Cricketers.Fielder(Place(x - 0.35f, y, 180f)), Cricketers.NonStriker(Place(x + 0.35f, y, 20f)) })
+            {
+                figure.Wear(outfit);
+                figure.Wear(Complexion.All[i % Complexion.All.Count]);
+            }
+
+            Caption(kit.Lettering, x, y - 0.16f);
+        }
+    }
+
+    private void LayOutFaces()
+    {
+        foreach (var (i, look) in Complexion.All.Index())
+        {
+            var figure = Cricketers.Bowler(Place((i % 5 - 2) * 0.4f, -1.33f - i / 5 * 0.38f, 140f + i % 5 * 20f));
+            figure.Wear(look);
+            figure.Body.Enabled = false;
+        }
+    }
+
+    private void LayOutStumps()
+    {
+        for (var i = 0; i < 11; i++)
+        {
+            var (x, y) = ((i % 4 - 1.5f) * 3f, 1.4f - i / 4 * 2.2f);
+            var wicket = Props.Wicket(Place(x, y, 140f));
+            wicket.Clips[i].Arrange(wicket.Node, 0.25f);
+            Caption(wicket.Clips[i].Name, x, y - 0.2f);
+        }
+    }
+
+    /// <param name="height">How many metres the picture shows from top to bottom.</param>
+    private void Sheet(string name, float height, Action layOut)
+    {
+        (_set, _height) = (new Node("Set"), height);
+        _captions = UiCanvas.Create("Captions", parent: _set);
+        new Node("Camera", _set) { Position = new(0f, 0f, -20f) }
+            .Add(new Camera { OrthographicSize = height / 2f, Background = Color.Hex(0x6E8F6A) });
+        layOut();
+        foreach (var renderer in _set.GetAllInChildren<MeshRenderer>())
+        {
+            (renderer.CastsShadow, renderer.FarMesh) = (false, null);
+        }
+
+        photograph(name);
+        _set.SetActive(false);
+        _set.Destroy();
+    }
+
+    private Node Place(float x, float y, float yaw) =>
+        new("Mark", _set) { Position = new(x, y, 0f), Rotation = Rotations.Euler(-MatchCameraPitch, 0f, 0f) * Rotations.Yaw(yaw) };
+
+    private void Caption(string text, float x, float y) =>
+        _captions.AddText(text, TextStyle.Strong, 400).At(x * Screen.Height / _height, y * Screen.Height / _height);
+}
