@@ -40,7 +40,7 @@ public sealed partial class Umpire : Component
 
     public static Umpire SharedInstance => Stage.Shared<Umpire>();
 
-    private static InGameScore Hud => InGameScore.Instance;
+    private static InGameScore Hud => InGameScore.instance;
 
     public void UmpireStart()
     {

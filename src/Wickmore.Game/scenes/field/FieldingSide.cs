@@ -49,7 +49,7 @@ internal static class FieldingSide
     {
         var node = new Node($"Fielder {index + 1}", parent) { Position = place, Tag = DeliveryTags.FielderBody };
         node.Face(Measurements.Stance);
-        var figure = Cricketers.Fielder(node);
+        var figure = Cricketers.Fielder(node, capped: index != BowlersOwnIndex);
         var capsule = node.Add(new CapsuleCollider { IsTrigger = true, Centre = new(0f, 0.95f, 0f), Radius = 0.3f, Height = 1.9f });
         node.Add(new Body { Collider = capsule });
         var nearPoint = new Node("Near point", node);

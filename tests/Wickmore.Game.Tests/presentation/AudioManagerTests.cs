@@ -1,0 +1,100 @@
+using Wickmore.Engine;
+using Wickmore.Engine.Audio;
+using Wickmore.Game.Match;
+using Wickmore.Game.Presentation;
+using static Wickmore.Game.Presentation.eAudioSource;
+using static Wickmore.Game.Presentation.eSoundName;
+
+namespace Wickmore.Game.Tests.Presentation;
+
+public sealed class AudioManagerTests
+{
+    private static AudioManager Audio => AudioManager.Instance;
+
+    [Fact]
+    public void EverySoundThatIsPlayedHasClipsAndTheSwitchSilencesThemAll() => OwnProcess.Run(() =>
+    {
+        using var game = new GameDriver();
+        game.FirstRun();
+        Audio.LoadAudioGroups("Audio_Ingame");
+        var speaker = new Node("Speaker");
+
+        foreach (var sound in Enum.GetValues<eSoundName>().Except([eSoundName.NONE, CHEER_GIRLS]))
+        {
+            foreach (bool isOn in (bool[])[false, true])
+            {
+                GameManager.SharedInstance.m_SfxOn = isOn;
+                AudioEmitter.On(speaker).Stop();
+                Audio.PlayAudio(speaker, Audio.GetSourceFromKey(sound), sound);
+                Assert.True(AudioEmitter.On(speaker).IsPlaying == isOn, $"{sound} with the sound switch at {isOn}");
+            }
+        }
+    });
+
+    [Fact]
+    public void MusicIsNotRestartedAndOutlivesItsSet() => OwnProcess.Run(() =>
+    {
+        using var game = new GameDriver(new RunOptions { StartsGame = false });
+        var speaker = new Node("Speaker");
+        Audio.PlayAudio(speaker, INGAME_MUSIC, YOUWIN_MUSIC, loop: true);
+        var music = Soundscape.Voices.Single();
+        Audio.PlayAudio(speaker, INGAME_MUSIC, YOUWIN_MUSIC, loop: true);
+        Audio.UnloadAudioGroups();
+        Audio.PlayAudio(speaker, VOICE_COMM1, YOU_WIN);
+        game.Step();
+        Assert.Same(music, Soundscape.Voices.Single());
+
+        Audio.StopAudio(INGAME_MUSIC);
+        Assert.True(music.IsStopped);
+    });
+
+    [Fact]
+    public void AQueuedSoundWaitsForTheOldOneToFadeAndAPauseHoldsTheFade() => OwnProcess.Run(() =>
+    {
+        using var game = new GameDriver(new RunOptions { StartsGame = false });
+        var speaker = new Node("Speaker");
+        var emitter = AudioEmitter.On(speaker);
+        Audio.PlayAudio(speaker, MENU_MUSIC, MAIN_MENU_MUSIC, loop: true);
+        Audio.PlayAudioQueued(speaker, INGAME_MUSIC, YOUWIN_MUSIC, loop: true, new FadeTimes(In: 1f, PreviousOut: 1f));
+        game.Wait(0.5f);
+        Audio.GetAudioSource(INGAME_MUSIC)!.Paused = true;
+        game.Wait(2f);
+        Assert.Equal("sounds/music/menu", emitter.Clip!.Path);
+        Assert.Equal(0.5f, emitter.Volume, 0.1f);
+
+        Audio.GetAudioSource(INGAME_MUSIC)!.Paused = false;
+        game.Wait(2f);
+        Assert.Equal(("sounds/music/victory", 1f), (emitter.Clip.Path, emitter.Volume));
+
+        Audio.FadeAudio(INGAME_MUSIC, 0.5f);
+        game.Wait(1f);
+        Assert.False(emitter.IsPlaying);
+    });
+
+    [Fact]
+    public void OnlyABigMomentCutsInOnTheCommentator() => OwnProcess.Run(() =>
+    {
+        using var game = new GameDriver(new RunOptions { StartsGame = false });
+        var speaker = new Node("Speaker");
+        Audio.LoadAudioGroups("Audio_Ingame");
+        Audio.PlayVO(speaker, COMMENTARY_INTRO);
+        Audio.PlayVO(speaker, COMMENTARY_UMPIRE_OUT_RANDOM);
+        Assert.Contains("intro", Audio.GetPlayingClip(VOICE_COMM1)!.Path);
+
+        Audio.PlayVO(speaker, COMMENTARY_SIX_RANDOM);
+        Assert.Contains("six", Audio.GetPlayingClip(VOICE_COMM1)!.Path);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGroupUsesEveryClipAndNeverTheSameTwiceRunning(bool randomize)
+    {
+        var group = new AudioGroup(CROWD_CHEER) { randomize = randomize, clips = [new("a", 1f), new("b", 1f), new("c", 1f)] };
+
+        var played = Enumerable.Range(0, 200).Select(_ => group.GetClip()).ToList();
+
+        Assert.Equal(3, played.Distinct().Count());
+        Assert.DoesNotContain(played.Zip(played.Skip(1)), pair => pair.First == pair.Second);
+    }
+}
