@@ -43,6 +43,24 @@ public sealed partial class Umpire
         }
     }
 
+    /// <summary>The wicket stands, or there was none: the batsman walks off or the bowler walks back.</summary>
+    public void ResumeMatch()
+    {
+        if (Striker.isBatsManOut)
+        {
+            Controller.CheckGameStatus();
+            if (!Controller.MatchEnd)
+            {
+                Controller.setCurrentInGameStateTo(INGAME_STATES.BATSMAN_EXIT_GROUND);
+            }
+        }
+
+        if (IsPhase(INGAME_STATES.UMPIRE_DECISION))
+        {
+            Controller.setCurrentInGameStateTo(INGAME_STATES.BOWLER_RETURN_BACK);
+        }
+    }
+
     protected override void OnCreate() => InitAnimEvents();
 
     protected override void OnEnable() => StateMachineControl.StateMachineEnterCallaback += OnAnimatorStateEnter;
@@ -191,7 +209,7 @@ public sealed partial class Umpire
 
         if (ReviveOffer() is not { } offer)
         {
-            LetWicketStand();
+            ResumeMatch();
         }
         else if (!PopUpManager.m_IsPopUpActive)
         {
