@@ -13,5 +13,7 @@ var playtest = new RootCommand("Plays Wickmore through its pointer and keys, and
     MonkeyCommand.Create(),
     CrashCommand.Create(),
     GalleryCommand.Create(),
+    PortraitsCommand.Create(),
+    BenchCommand.Create(),
 };
 return CommandRunner.Run(playtest, args);

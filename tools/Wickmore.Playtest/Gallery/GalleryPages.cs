@@ -6,6 +6,8 @@ public static class GalleryPages
     public static IReadOnlyList<GalleryPage> All { get; } =
     [
         new FiguresPage(),
+        new GroundsPage(),
+        new EffectsPage(),
         new ModesPage(),
         new MatchFlowPage(),
     ];

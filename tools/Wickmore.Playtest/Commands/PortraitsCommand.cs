@@ -1,0 +1,57 @@
+using System.CommandLine;
+using SkiaSharp;
+using Wickmore.Art.Grounds;
+using Wickmore.Desktop;
+using Wickmore.Playtest.Gallery;
+
+namespace Wickmore.Playtest.Commands;
+
+/// <summary>Photographs the grounds for the menus: a card of each, and a backdrop by day and by night.</summary>
+public static class PortraitsCommand
+{
+    private const int JpegQuality = 88;
+    private const float CardWidth = 640f;
+
+    private static readonly WindowSize Size = new(1920, 1080);
+    private static readonly string[] ByNight = ["Mumbai", "Dubai", "Ahmedabad"];
+    private static readonly string[] AtDusk = ["Delhi", "Kolkata"];
+
+    public static Command Create()
+    {
+        var folder = new Argument<string>("resources") { Description = "The resources folder to write into" };
+        var command = new Command("portraits", "Remake the ground cards and menu backdrops") { folder };
+        command.SetAction(given => Photograph(given.GetRequiredValue(folder)));
+        return command;
+    }
+
+    private static int Photograph(string resources)
+    {
+        using var game = new GameDriver(new RunOptions { Window = Size, StartsGame = false });
+        GroundStudio.ChooseTier(top: true);
+        var studio = new GroundStudio(game);
+        foreach (GroundPlan plan in GroundPlans.All)
+        {
+            studio.Show(plan, ByNight.Contains(plan.Name) ? GroundStudio.Night : AtDusk.Contains(plan.Name) ? GroundStudio.Dusk : GroundStudio.Day);
+            studio.Look(new Vector3(0f, 44f, -98f), new Vector3(0f, 20f, 60f), lens: 52f);
+            Save($"grounds/{plan.Name}.jpg", CardWidth / Size.Width);
+        }
+
+        foreach ((string name, string ground, int hour) in ((string, string, int)[])[("day", "London", GroundStudio.Day), ("night", "Mumbai", GroundStudio.Night)])
+        {
+            studio.Show(GroundPlans.Named(ground), hour);
+            studio.Look(new Vector3(-7f, 4f, -30f), new Vector3(6f, 19f, 80f), lens: 56f);
+            Save($"backdrops/{name}.jpg", 1f);
+        }
+
+        int errors = Report.Errors(game);
+        return Report.Finish(new { Errors = errors }, passed: errors == 0);
+
+        void Save(string file, float scale)
+        {
+            string path = Path.Combine(resources, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            Pixels pixels = Texture.Decode(file, game.Window!.Capture().Encode())!.Rasterise(scale);
+            File.WriteAllBytes(path, pixels.Encode(SKEncodedImageFormat.Jpeg, JpegQuality));
+        }
+    }
+}
