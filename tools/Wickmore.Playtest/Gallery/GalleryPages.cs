@@ -8,6 +8,7 @@ public static class GalleryPages
         new FiguresPage(),
         new GroundsPage(),
         new EffectsPage(),
+        new ShellPage(),
         new ModesPage(),
         new MatchFlowPage(),
     ];
