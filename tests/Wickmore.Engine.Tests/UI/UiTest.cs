@@ -5,7 +5,9 @@ namespace Wickmore.Engine.Tests.UI;
 /// <summary>A canvas, and a mouse that works in its coordinates.</summary>
 public abstract class UiTest : EngineTest
 {
-    protected UiCanvas Canvas { get; } = UiCanvas.Create("Canvas");
+    protected UiTest() => Canvas = UiCanvas.Create("Canvas");
+
+    protected UiCanvas Canvas { get; }
 
     protected static void Mouse(float x, float y, bool down)
     {

@@ -13,8 +13,9 @@ public class ShellTests
     private static PopUpManager PopUps => PopUpManager.instance;
 
     [Fact]
-    public void The_back_stack_unwinds_and_only_the_last_state_of_a_frame_is_shown() => FromMainMenu(game =>
+    public void The_back_stack_unwinds_and_only_the_last_state_of_a_frame_is_shown() => OwnProcess.Run(() =>
     {
+        using var game = AtMainMenu();
         var menus = Main.MyUiMenuControl;
         Array.ForEach([MState.STORE, MState.OPTIONS, MState.SPIN_TO_WIN, MState.OPTIONS], Main.ButtonPressed);
         Assert.Equal([MState.OPTIONS, MState.STORE, MState.MAIN_MENU], UIMenuController.BackList);
@@ -30,8 +31,9 @@ public class ShellTests
     });
 
     [Fact]
-    public void An_offer_shows_coins_by_its_own_price_and_leaves_its_handlers_notice_open() => FromMainMenu(game =>
+    public void An_offer_shows_coins_by_its_own_price_and_leaves_its_handlers_notice_open() => OwnProcess.Run(() =>
     {
+        using var game = AtMainMenu();
         Manager.EnterMode(eGameMode.QUICK_MATCH);
         Offer(Manager.GetCurrentCoins() + 1);
         Assert.False(game.Sees("PayCoins"));
@@ -54,8 +56,9 @@ public class ShellTests
     });
 
     [Fact]
-    public void Coins_held_for_an_entry_fee_cannot_be_spent() => FromMainMenu(game =>
+    public void Coins_held_for_an_entry_fee_cannot_be_spent() => OwnProcess.Run(() =>
     {
+        using var game = AtMainMenu();
         Manager.AddCoins(Store.PriceOf(STORE.SPRING_BAT) - Manager.GetCurrentCoins(), "test", "");
         Manager.iCoinsPendingForMatchEntry = 1;
         Store.SharedInstance.UnLock(STORE.SPRING_BAT, "");
@@ -68,8 +71,9 @@ public class ShellTests
     });
 
     [Fact]
-    public void Unlock_options_that_grant_nothing_cost_nothing_and_promise_nothing() => FromMainMenu(game =>
+    public void Unlock_options_that_grant_nothing_cost_nothing_and_promise_nothing() => OwnProcess.Run(() =>
     {
+        using var game = AtMainMenu();
         var coins = Manager.GetCurrentCoins();
         Manager.StadiumData.data.StadiumCollection.Single(ground => ground.m_Stadium == eStadium.PUNE).m_UnlockType =
         [
@@ -140,10 +144,10 @@ public class ShellTests
             Assert.Equal(page, swipe.smoothValue.X, 0.01f);
         });
 
-    private static void FromMainMenu(Action<GameDriver> test) => OwnProcess.Run(() =>
+    private static GameDriver AtMainMenu()
     {
-        using var game = new GameDriver();
+        var game = new GameDriver();
         game.FirstRun();
-        test(game);
-    });
+        return game;
+    }
 }

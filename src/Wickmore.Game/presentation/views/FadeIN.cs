@@ -10,8 +10,7 @@ public sealed class FadeIN : Component
 
     protected override void OnFrame()
     {
-        var material = Node.Require<MeshRenderer>().Material;
-        if (material.Tint.A < VisibleAlpha)
+        if (Node.Get<MeshRenderer>()?.Material is { Tint.A: < VisibleAlpha } material)
         {
             material.Tint = material.Tint.WithAlpha(Maths.Clamp01(Maths.Lerp(material.Tint.A, TargetAlpha, fadeSpeed * Time.Delta)));
         }
