@@ -14,5 +14,5 @@ public sealed class FamilyTabs
     }
 
     public void ChooseQuietly(eTournament family) =>
-        (family == eTournament.IPL ? m_IPLMatchToggleBtn : m_ICCMatchToggleBtn).ChooseQuietly();
+        ToggleHandler.SelectQuietly(family == eTournament.IPL ? m_IPLMatchToggleBtn : m_ICCMatchToggleBtn);
 }

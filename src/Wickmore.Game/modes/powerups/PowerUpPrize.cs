@@ -17,16 +17,5 @@ public sealed record PowerUpPrize(STORE Product, string Name)
     /// <summary>Its name in the store, which is also the key of its owned flag.</summary>
     public string StoreName => GameManager.SharedInstance.StoreProducts[(int)Product];
 
-    public Texture Picture => Boosters.PictureOf(Product);
-
-    /// <summary>Winning one that is already owned changes nothing.</summary>
-    public void Grant()
-    {
-        Prefs.SetFlag(StoreName, true);
-        var owned = Product < STORE.SPEED_BALL ? Store.SharedInstance.StoreBattingUnLockList : Store.SharedInstance.StoreBowlingUnLockList;
-        if (!owned.Contains(Product))
-        {
-            owned.Add(Product);
-        }
-    }
+    public Texture Picture => Resources.RequirePicture($"boosters/{Product}");
 }

@@ -11,7 +11,7 @@ public sealed partial class Tournament
         var screen = MenuScreen.Create(parent, nameof(Tournament), "TOURNAMENT", EnterId, ExitId);
         var panel = new Tournament { m_AnimationList = screen.Tweens };
         var sides = screen.Body.AddPanel(1120, 344).At(0, 88);
-        sides.AddText("DRAG TO CHOOSE YOUR SIDE", TextStyle.Caption, 600).At(0, 146);
+        sides.AddText("CHOOSE YOUR SIDE", TextStyle.Caption, 600).At(0, 146);
         panel._carouselHolder = sides.AddGroup("Sides").At(0, 16);
         panel.m_TeamName = sides.AddTag("", Plates.Blue.Raised(), 400, 52).Named("TeamName");
         panel.m_TeamName.Holder().At(0, -128);

@@ -38,7 +38,7 @@ public sealed partial class Tournament : MatchSetup
     protected override void OnEnable()
     {
         base.OnEnable();
-        m_DefaultOver.ChooseQuietly();
-        m_DefaultDifficulty.ChooseQuietly();
+        ToggleHandler.SelectQuietly(m_DefaultOver);
+        ToggleHandler.SelectQuietly(m_DefaultDifficulty);
     }
 }

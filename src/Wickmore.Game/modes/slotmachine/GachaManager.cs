@@ -112,7 +112,7 @@ public sealed partial class GachaManager : SpinMachine
         else if (GachaPowerUps.Instance.ChoosePowerUps() is var id and not GachaPowerUps.NoneLeft)
         {
             Power = PowerUpPrize.All[id];
-            Power.Grant();
+            Store.SharedInstance.Grant(Power.Product);
         }
         else
         {

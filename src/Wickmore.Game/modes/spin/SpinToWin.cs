@@ -97,7 +97,7 @@ public sealed partial class SpinToWin : SpinMachine, ITransitionAnimation
         else
         {
             var prize = PowerUpPrize.All[(int)state];
-            prize.Grant();
+            Store.SharedInstance.Grant(prize.Product);
             Announce(prize.Name, prize.Name, prize.Picture);
             OMAnalyticsManager.SendEvent("Spin", prize.Name, curr_name: $"{Game.GetCurrentCoins()}", curr_value: "0");
         }

@@ -37,8 +37,14 @@ public sealed class Store : Component
         }
 
         Game.store_popup_success = true;
-        Prefs.SetFlag(KeyOf(id), true);
         Game.SubstractCoins(PriceOf(id), IsBatting(id) ? "store_bat" : "store_bowl", source + "store_" + Game.GetItemName((int)id));
+        Grant(id);
+    }
+
+    /// <summary>Gives the player a booster, bought or won. One that is already owned is not listed twice.</summary>
+    public void Grant(STORE id)
+    {
+        Prefs.SetFlag(KeyOf(id), true);
         OfferInMatches(id);
     }
 
