@@ -13,6 +13,7 @@ var playtest = new RootCommand("Plays Wickmore through its pointer and keys, and
     MonkeyCommand.Create(),
     CrashCommand.Create(),
     GalleryCommand.Create(),
+    SplashCommand.Create(),
     PortraitsCommand.Create(),
     BenchCommand.Create(),
 };

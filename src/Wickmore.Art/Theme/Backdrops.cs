@@ -12,7 +12,8 @@ public static class Backdrops
     public static readonly Texture Day = Shaded("backdrops/day");
     public static readonly Texture Night = Shaded("backdrops/night");
 
-    private static Texture Shaded(string path) => new(path, Width, Height, canvas => Paint(canvas, path)) { IsScalable = false };
+    private static Texture Shaded(string path) =>
+        new(path, Width, Height, canvas => Paint(canvas, path)) { IsScalable = false, IsOpaque = true };
 
     private static void Paint(SKCanvas canvas, string path)
     {

@@ -54,10 +54,24 @@ public sealed unsafe class OverlayPainter : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Collects this drawing's interface, and says whether any of the 3D picture will show through it.</summary>
+    public bool Prepare(float pictureHeight)
+    {
+        UiSystem.Draw(_list, pictureHeight / Screen.Height);
+        foreach (var batch in _list.Batches)
+        {
+            if (batch.Texture is RenderTexture)
+            {
+                return true;
+            }
+        }
+
+        return !_list.HidesScene;
+    }
+
     /// <param name="picture">Where the 16:9 picture lies in the window, in pixels from its top left.</param>
     public void Paint(Rectangle picture)
     {
-        UiSystem.Draw(_list, picture.Height / Screen.Height);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();

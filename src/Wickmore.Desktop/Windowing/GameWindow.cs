@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Wickmore.Art.Theme;
 using Wickmore.Desktop.Graphics;
 using Color = Wickmore.Engine.Color;
 using Rect = Wickmore.Engine.Rect;
@@ -35,17 +36,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         GraphicsDevice.Current = OpenGl.Load();
         MeasurePicture();
+        SetIcon(Logo.Emblem);
         return new GameWindow();
-    }
-
-    public unsafe void SetIcon(Texture icon)
-    {
-        Pixels pixels = icon.Rasterise(IconSize / (float)icon.Width);
-        fixed (byte* rgba = pixels.Rgba)
-        {
-            var format = PixelFormat.UncompressedR8G8B8A8;
-            Raylib.SetWindowIcon(new Image { Data = rgba, Width = pixels.Width, Height = pixels.Height, Mipmaps = 1, Format = format });
-        }
     }
 
     /// <summary>Hands the engine whatever the player has done since the last call. Call it at least once a frame.</summary>
@@ -90,6 +82,16 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    private static unsafe void SetIcon(Texture icon)
+    {
+        Pixels pixels = icon.Rasterise(IconSize / (float)icon.Width);
+        fixed (byte* rgba = pixels.Rgba)
+        {
+            var format = PixelFormat.UncompressedR8G8B8A8;
+            Raylib.SetWindowIcon(new Image { Data = rgba, Width = pixels.Width, Height = pixels.Height, Mipmaps = 1, Format = format });
+        }
+    }
+
     private static void MeasurePicture() => (Screen.PixelWidth, Screen.PixelHeight) = ((int)Picture.Width, (int)Picture.Height);
 
     // Raylib's EndDrawing would also poll the mouse behind the input feed's back, so its two other steps are taken here.
@@ -97,7 +99,11 @@ public sealed class GameWindow : IDisposable
     {
         Rect picture = Picture;
         OpenGl.ClearWindow(Color.Black);
-        _compositor.Draw(picture);
+        if (_overlay.Prepare(picture.Height))
+        {
+            _compositor.Draw(picture);
+        }
+
         OpenGl.RestoreOverlayState(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.BeginDrawing();
         _overlay.Paint(new Rectangle(picture.X, picture.Y, picture.Width, picture.Height));

@@ -32,6 +32,9 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
     /// <summary>Whether painting it larger makes it sharper; false for a photograph.</summary>
     public bool IsScalable { get; init; } = true;
 
+    /// <summary>A promise that nothing shows through it, which spares drawing what lies behind.</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>Whether coordinates beyond its edges wrap round instead of stopping there.</summary>
     public bool Repeats { get; set; }
 

@@ -31,6 +31,9 @@ public sealed class DrawList
 
     public GlyphAtlas Glyphs { get; } = new();
 
+    /// <summary>An opaque backdrop fills the picture, so the scene behind it need not be drawn.</summary>
+    public bool HidesScene { get; private set; }
+
     public int IndexCountOf(int batch) =>
         (batch + 1 < _batches.Count ? _batches[batch + 1].FirstIndex : _indices.Count) - _batches[batch].FirstIndex;
 
@@ -42,6 +45,12 @@ public sealed class DrawList
         }
 
         PixelScale = pixelScale;
+        StartOver(hidesScene: false);
+    }
+
+    internal void StartOver(bool hidesScene)
+    {
+        HidesScene = hidesScene;
         _vertices.Clear();
         _indices.Clear();
         _batches.Clear();
@@ -67,7 +76,9 @@ public sealed class DrawList
     {
         if (_vertices.Count <= ushort.MaxValue)
         {
-            _indices.AddRange([(ushort)a, (ushort)b, (ushort)c]);
+            _indices.Add((ushort)a);
+            _indices.Add((ushort)b);
+            _indices.Add((ushort)c);
         }
     }
 

@@ -5,12 +5,16 @@ internal readonly record struct Placement(Matrix3x2 ToScreen, Rect Clip, Vector4
 {
     private const float FaintestVisible = 0.01f;
 
+    public static readonly Rect WholeScreen = new(0, 0, Screen.Width, Screen.Height);
+
     private bool IsVisible => Tint.W > FaintestVisible && !Clip.IsEmpty;
 
     /// <summary>Logical pixels for each local unit.</summary>
     public float Scale => MathF.Sqrt(MathF.Abs(ToScreen.GetDeterminant()));
 
-    public static Placement Root(Matrix3x2 toScreen) => new(toScreen, new Rect(0, 0, Screen.Width, Screen.Height), Vector4.One, 0);
+    public static Placement Root(Matrix3x2 toScreen) => new(toScreen, WholeScreen, Vector4.One, 0);
+
+    public bool FillsScreen(Rect local) => Tint.W >= 1 && local.Transformed(ToScreen).Intersect(Clip) == WholeScreen;
 
     public Placement Tinted(Color color) => this with { Tint = Tint * color.ToVector4() };
 

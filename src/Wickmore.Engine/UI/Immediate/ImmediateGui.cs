@@ -28,7 +28,7 @@ public static class ImmediateGui
     public static bool Enabled { get; set; } = true;
 
     private static (Vector2 Origin, Rect Clip) Group =>
-        Groups.TryPeek(out var group) ? group : (Vector2.Zero, new Rect(0, 0, Screen.Width, Screen.Height));
+        Groups.TryPeek(out var group) ? group : (Vector2.Zero, Placement.WholeScreen);
 
     /// <param name="angle">Degrees clockwise about the middle of the rectangle.</param>
     public static void DrawTexture(Rect rect, Texture? texture, float angle = 0) =>

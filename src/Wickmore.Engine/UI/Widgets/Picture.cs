@@ -30,6 +30,11 @@ public sealed class Picture : Widget
 
         var shown = new Vector2(Texture.Width * MathF.Abs(Window.Width), Texture.Height * MathF.Abs(Window.Height));
         var whole = KeepsAspect ? Bounds.Fit(shown) : Bounds;
+        if (Texture.IsOpaque && Fill >= 1 && placement.FillsScreen(whole) && Color.A >= 1)
+        {
+            list.StartOver(hidesScene: true);
+        }
+
         var detail = whole.Size / shown;
         list.Use(Texture, MathF.Max(detail.X, detail.Y));
 
