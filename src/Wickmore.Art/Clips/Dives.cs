@@ -75,7 +75,7 @@ internal static class Dives
     /// <summary>Feet first, on the tucked left leg, picking up beside the hip.</summary>
     private static Key[] Slide(float distance, int taken)
     {
-        var sliding = Pose.Standing.LeftFoot(0.05f, 0.22f, 130, 20, 0.08f, -70).RightFoot(0.82f, -0.08f, 80, -45, 0.02f)
+        var sliding = Pose.Standing.LeftFoot(0.22f, 0.12f, 35, 0, 0.06f, -35).RightFoot(0.82f, -0.08f, 80, -45, 0.02f)
             .Hips(0f, 0.2f, 0f).Turn(70, 40).Bend(-12, -22, pelvis: 1f).Look(10, 30)
             .LeftHand(-0.42f, 0.07f, 0.2f).RightHand(0.25f, 0.14f, 0.38f);
         return
@@ -89,14 +89,15 @@ internal static class Dives
 
     private static Motion BuildFlickBack()
     {
-        var prone = Pose.Standing.LeftFoot(-0.14f, -1.02f, 0, 100, 0.1f).RightFoot(0.14f, -1f, 0, 100, 0.16f).Hips(0f, 0.17f, 0f)
+        var prone = Pose.Standing.LeftFoot(-0.14f, -1.06f, -25, 100, 0.1f).RightFoot(0.14f, -1.02f, 25, 100, 0.24f).Hips(0f, 0.17f, 0f)
             .Bend(76, 0, pelvis: 1.14f).Look(0, 25).LeftHand(-0.36f, 0.06f, 0.6f).RightHand(0.15f, 0.1f, 1.1f);
         return Motion.Once(
             (0, Gait.Jog.At(0.1f)),
             (4, Pose.Lerp(Gait.Jog.At(0.28f), prone, 0.55f).Moved(0f, 0.05f, 0.45f)),
             (8, prone.Moved(0f, 0f, 0.9f)),
             (11, prone.RightHand(0.62f, 0.2f, 0.3f).Moved(0f, 0f, 1.15f)),
-            (16, prone.RightHand(0.36f, 0.06f, 0.55f).Moved(0f, 0f, 1.25f)),
+            (15, prone.RightHand(0.36f, 0.06f, 0.55f).Moved(0f, 0f, 1.25f)),
+            (19, prone.Hips(0f, 0.5f, -0.1f).Hands(0f, 0.07f, 0.5f, gap: 0.6f).Moved(0f, 0f, 1.25f)),
             (24, Throws.Stoop.Moved(0f, 0f, 1.1f)),
             (32, Fielding.Ready.Moved(0f, 0f, 1.2f))).Travelling();
     }

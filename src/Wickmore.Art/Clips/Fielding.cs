@@ -45,7 +45,7 @@ internal static class Fielding
     /// <summary>A jump for joy that lands 18 frames after it starts, ending with the arms still raised.</summary>
     public static Track JumpForJoy()
     {
-        var cheering = Upright.Bend(-8).Look(0, -15).Arms(0.24f, 0.56f, 0.1f).Fingers(1f);
+        var cheering = Upright.Bend(-8).Look(0, -15).Arms(0.24f, 0.63f, 0.1f).Fingers(1f);
         var dipped = cheering.Hips(0f, 0.8f, -0.06f).Bend(16).Arms(0.16f, 0.05f, 0.28f);
         return new Track(
             (0, dipped), (7, cheering.Feet(0.17f, 12, heel: 45, lift: 0.34f).Hips(0f, 1.36f, 0f)), (13, dipped), (18, cheering));
@@ -69,10 +69,10 @@ internal static class Fielding
     private static Motion BuildAppeal()
     {
         var asking = Upright.LeftFoot(-0.24f, 0.3f).Hips(0f, 0.88f, 0.12f).Bend(-14).Look(0, -8)
-            .Arms(0.3f, 0.55f, 0.12f, palm: -60).Fingers(0.1f);
+            .Arms(0.3f, 0.6f, 0.14f, palm: -60).Fingers(0.1f);
         return Motion.Once(
             (0, Upright), (5, Upright.Hips(0f, 0.9f, 0f).Bend(12).Arms(0.1f, -0.1f, 0.35f)), (11, asking),
-            (26, asking.Hips(0f, 0.83f, 0.12f).Arms(0.38f, 0.48f, 0.16f, palm: -60)), (42, asking),
+            (26, asking.Hips(0f, 0.83f, 0.12f).Arms(0.38f, 0.53f, 0.18f, palm: -60)), (42, asking),
             (52, Upright.Arms(0.2f, -0.15f, 0.3f)), (62, Upright));
     }
 

@@ -118,7 +118,7 @@ internal static class Keeping
 
     private static Motion BuildAppeal()
     {
-        var asking = Holding.Bend(-10).Look(0, -6).Arms(0.26f, 0.55f, 0.14f, palm: -60);
-        return Motion.Loop(24, (0, asking), (12, asking.Hips(0f, 0.86f, -0.02f).Arms(0.34f, 0.46f, 0.2f, palm: -60)));
+        var asking = Holding.Bend(-10).Look(0, -6).Arms(0.24f, 0.62f, 0.16f, palm: -60);
+        return Motion.Loop(24, (0, asking), (12, asking.Hips(0f, 0.86f, -0.02f).Arms(0.32f, 0.55f, 0.22f, palm: -60)));
     }
 }

@@ -13,10 +13,10 @@ internal static class Signals
     public static readonly Motion Idle = Motion.Loop(90, (0, Watching), (45, Watching.Hips(0.015f, 0.988f, 0f).Bend(4, -1)));
 
     public static readonly Motion Six = Hold(
-        Still.Arms(0.05f, -0.05f, 0.42f), Still.Bend(-3).Arms(0.07f, 0.69f, 0.04f, palm: -80));
+        Still.Arms(0.05f, -0.05f, 0.42f), Still.Bend(-3).Arms(0.12f, 0.69f, 0.06f, palm: -80));
 
     public static readonly Motion Out = Hold(
-        Still.RightArm(-0.02f, -0.12f, 0.36f).Pointing(), Still.Bend(4).RightArm(0.03f, 0.5f, 0.27f, elbow: -25).Pointing());
+        Still.RightArm(-0.02f, -0.12f, 0.36f).Pointing(), Still.Bend(4).RightArm(0.1f, 0.5f, 0.28f, elbow: -20, palm: -60).Pointing());
 
     public static readonly Motion NoBall = Hold(Still.RightArm(0.42f, -0.42f, 0.1f), Still.RightArm(0.66f, 0.02f, 0f, palm: -50));
 

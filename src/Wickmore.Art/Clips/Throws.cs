@@ -8,7 +8,8 @@ internal static class Throws
 
     /// <summary>Ball in both hands at the chest, already turning side-on.</summary>
     public static readonly Pose Gather = Pose.Standing.LeftFoot(-0.14f, 0.25f, 15).RightFoot(0.16f, -0.25f, 55)
-        .Hips(0f, 0.92f, -0.02f).Turn(35, 45).Bend(14).Arms(-0.12f, -0.2f, 0.28f).Fingers(0.6f);
+        .Hips(0f, 0.92f, -0.02f).Turn(35, 45).Bend(14).LeftArm(-0.26f, -0.12f, 0.34f).RightArm(0f, -0.08f, 0.34f)
+        .Fingers(0.6f);
 
     /// <summary>The ball picked up outside the right foot.</summary>
     public static readonly Pose Stoop = Gather.LeftFoot(-0.16f, 0.4f).RightFoot(0.16f, -0.3f, 20, 45).Hips(0f, 0.56f, -0.02f)
@@ -50,10 +51,10 @@ internal static class Throws
         var planted = Gather.LeftFoot(-0.12f, reach, 10);
         return new Track(
             (0, Gather),
-            (release - 5, Gather.LeftFoot(-0.13f, reach - 0.15f, 25, -10, 0.16f * power).Hips(0.03f, 0.92f, -0.1f).Turn(68, 95)
-                .Bend(2, 20 * power).Look(5, -10 * power).LeftArm(0.58f, 0.14f, 0.14f).RightArm(0.45f, 0.12f, -0.14f, elbow: 20)),
+            (release * 0.55f, Gather.LeftFoot(-0.13f, reach - 0.15f, 25, -10, 0.16f * power).Hips(0.03f, 0.92f, -0.1f).Turn(68, 95)
+                .Bend(2, 20 * power).Look(5, -10 * power).LeftArm(0.62f, 0.1f, 0.14f).RightArm(0.36f, 0.3f, -0.1f, elbow: 10)),
             (release - 2, planted.Hips(0f, 0.86f, reach * 0.3f).Turn(30, 55).Bend(-4, 4).Look(0, -8 * power)
-                .LeftArm(0.34f, -0.16f, 0.22f).RightArm(0.3f, 0.3f, -0.2f, elbow: 20)),
+                .LeftArm(0.34f, -0.16f, 0.22f).RightArm(0.26f, 0.36f, -0.16f, elbow: 10)),
             (release, planted.RightFoot(0.16f, -0.25f, 25, 50).Hips(0f, 0.92f, reach * 0.55f).Turn(0, -12).Bend(16, -16)
                 .LeftArm(0.12f, -0.34f, 0.05f).RightArm(0.2f, 0.52f, 0.3f, palm: -70).Fingers(0.2f)),
             (release + 5, planted.RightFoot(0.2f, -0.1f, 10, 70, 0.22f * power).Hips(-0.03f, 0.88f, reach * 0.8f).Turn(-22, -52)

@@ -40,7 +40,7 @@ internal readonly record struct Gait(float Speed, int Frames, float Contact, flo
         var height = Maths.Lerp(0.984f + 0.014f * midStance, 0.945f - 0.04f * midStance, Running);
         var pose = Pose.Standing.Hips(0f, height, 0f)
             .Turn(swing * 7f, -swing * (5f + 13f * Effort))
-            .Bend(3f + 19f * Effort)
+            .Bend(3f + 23f * Effort)
             .Look(0, 3)
             .Fingers(0.35f + 0.45f * Running);
         return Limbs(Limbs(pose, Bone.Left, phase, -swing), Bone.Right, phase + 0.5f, swing);
@@ -77,7 +77,7 @@ internal readonly record struct Gait(float Speed, int Frames, float Contact, flo
             new(pushOff, 0f, behind),
             new(pushOff + 55f * Effort, lift * 0.85f, behind + Stride * (0.16f - 0.2f * Running)),
             new(pushOff * 0.4f + 45f * Effort, lift, behind + Stride * 0.52f),
-            new(12f * Effort, lift * 0.65f, ahead - Stride * (0.12f - 0.14f * Running)),
+            new(12f * Effort, lift * 0.55f, ahead - Stride * (0.12f - 0.14f * Running)),
             new(landing, 0f, ahead),
         ], (phase - Contact) / (1f - Contact));
     }

@@ -7,6 +7,7 @@ internal static partial class PoseSolver
 {
     private const float LegReach = (ThighLength + ShinLength) * 0.998f;
     private const float FurthestHeadTurn = 82f;
+    private const float JointRadius = 0.04f;
 
     /// <summary>A foot lifted less than this still bears weight.</summary>
     private const float Grounded = 0.06f;
@@ -89,11 +90,28 @@ internal static partial class PoseSolver
     {
         var along = Vector3.Normalize(target - root);
         var distance = Math.Clamp(Vector3.Distance(root, target), 0.15f, upper + lower);
-        var hinge = Vector3.Normalize(Vector3.Cross(bendToward, along));
         var toJoint = (upper * upper - lower * lower + distance * distance) / (2f * distance);
-        var joint = root + along * toJoint
-            + Vector3.Cross(along, hinge) * MathF.Sqrt(MathF.Max(upper * upper - toJoint * toJoint, 0f));
-        return (Hang(root, joint, hinge * jointFaces), Hang(joint, root + along * distance, hinge * jointFaces));
+        var (foot, offset) = (root + along * toJoint, MathF.Sqrt(MathF.Max(upper * upper - toJoint * toJoint, 1e-6f)));
+        var outward = KeepAbove(Across(bendToward, along), along, (JointRadius - foot.Y) / offset);
+        var (joint, hinge) = (foot + outward * offset, Vector3.Cross(outward, along) * jointFaces);
+        return (Hang(root, joint, hinge), Hang(joint, root + along * distance, hinge));
+    }
+
+    /// <summary>The unit direction at right angles to an axis that is nearest to the given one.</summary>
+    private static Vector3 Across(Vector3 direction, Vector3 axis) => (direction - axis * Vector3.Dot(direction, axis)).Normalized();
+
+    /// <summary>Swings a direction about an axis until its y is high enough: a knee splays rather than dig in.</summary>
+    private static Vector3 KeepAbove(Vector3 direction, Vector3 axis, float lowest)
+    {
+        if (direction.Y >= lowest)
+        {
+            return direction;
+        }
+
+        var up = Across(Vector3.UnitY, axis);
+        var rise = Math.Clamp(lowest / up.Y, -1f, 1f);
+        var sideways = Vector3.Cross(axis, up);
+        return up * rise + sideways * MathF.CopySign(MathF.Sqrt(1f - rise * rise), Vector3.Dot(direction, sideways));
     }
 
     private static BonePose Hang(Vector3 from, Vector3 to, Vector3 right)

@@ -24,8 +24,8 @@ internal static class BodyModel
     [
         new(0.835f, 0f, 0f, On(Bone.Hips)),
         new(0.84f, 0.05f, 0.062f, On(Bone.Hips), -0.004f),
-        new(0.88f, 0.115f, 0.086f, On(Bone.Hips), -0.006f),
-        new(0.94f, 0.15f, 0.1f, On(Bone.Hips), -0.006f),
+        new(0.88f, 0.115f, 0.094f, On(Bone.Hips), -0.006f),
+        new(0.94f, 0.15f, 0.108f, On(Bone.Hips), -0.006f),
         new(1f, 0.15f, 0.104f, On(Bone.Hips)),
     ];
 
@@ -33,7 +33,7 @@ internal static class BodyModel
     public static void Clothed(Sculptor sculptor, bool longSleeves)
     {
         sculptor.Use(Figure.JerseySlot, KitPainter.ShirtArea).Loft(16, ShirtRings, squareness: 0.3f, seam: 0.75f);
-        sculptor.Use(Figure.JerseySlot, KitPainter.PlainTrousers).Loft(10, SeatRings);
+        Seat(sculptor);
         Collar(sculptor);
         sculptor.BothSides(HipHalfWidth, side => sculptor.Use(Figure.JerseySlot, KitPainter.TrouserArea).Loft(10, Leg(side)));
         sculptor.BothSides(ShoulderHalfWidth, side =>
@@ -148,6 +148,17 @@ internal static class BodyModel
             sculptor.Mesh.Add(new Vector3(point.X * section.Y, point.Y * section.Z, section.X));
         });
     });
+
+    /// <summary>Fills the gap between the legs. It is lit as they are, or it would show as a patch.</summary>
+    private static void Seat(Sculptor sculptor)
+    {
+        var first = sculptor.Mesh.VertexCount;
+        sculptor.Use(Figure.JerseySlot, KitPainter.PlainTrousers).Loft(10, SeatRings);
+        foreach (ref var vertex in sculptor.Mesh.Vertices[first..])
+        {
+            vertex.Normal = Vector3.Normalize(new Vector3(0f, -0.005f, vertex.Position.Z));
+        }
+    }
 
     private static void Collar(Sculptor sculptor)
     {
