@@ -34,7 +34,8 @@ public static class Controls
     /// <summary>One choice of a group: blue with a white caption when chosen, under a pale "Background" when not.</summary>
     public static Toggle AddTab(this Component parent, ToggleGroup group, string caption, float width = 160, float height = 48)
     {
-        var face = parent.AddPlate(Plates.Blue.Raised() with { Border = Palette.Sky, BorderWidth = 2 }, width, height).Named(caption);
+        var lit = Plates.Blue.Raised() with { Border = Palette.Sky, BorderWidth = 2 };
+        var face = parent.AddPlate(lit, width, height).Named(caption);
         var cover = face.AddPlate(Plates.Pale).Stretched().Named("Background");
         var type = TextStyle.Title with { Size = MathF.Round(height * 0.4f) };
         var label = face.AddText(caption, type, width).Stretched(12, 2);

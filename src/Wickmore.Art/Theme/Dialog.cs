@@ -1,6 +1,6 @@
 namespace Wickmore.Art.Theme;
 
-/// <summary>A pop-up, made hidden: a scrim that blocks everything behind it, and a panel with a heading on its top edge.</summary>
+/// <summary>A pop-up, made hidden: a scrim that blocks everything behind it, and a panel with a heading.</summary>
 public sealed class Dialog : Widget
 {
     private Dialog()

@@ -27,7 +27,8 @@ public static class Plates
     };
 
     /// <summary>A gold line to lay over the chosen card or row.</summary>
-    public static readonly PlateStyle Highlight = new(Color.Clear) { Radius = CardRadius, BorderWidth = 3, Border = Palette.Gold };
+    public static readonly PlateStyle Highlight =
+        new(Color.Clear) { Radius = CardRadius, BorderWidth = 3, Border = Palette.Gold };
 
     /// <summary>A dark well, behind a figure or a bar.</summary>
     public static readonly PlateStyle Well = new(Palette.Ink.WithAlpha(0.72f)) { Radius = 8 };

@@ -30,7 +30,8 @@ public sealed class ScreenFrame : Widget
     public List<Tween> Tweens { get; } = [];
 
     /// <param name="onBack">What the back button does; without it there is none.</param>
-    public static ScreenFrame Create(Node parent, string name, string title, Action? onBack, string enterId = "", string? exitId = null)
+    public static ScreenFrame Create(
+        Node parent, string name, string title, Action? onBack, string enterId = "", string? exitId = null)
     {
         var screen = parent.AddWidget(name, new ScreenFrame { BlocksPointer = true }).Hidden().Stretched();
         screen.Day = screen.AddPicture(Backdrops.Day, 0, 0).Stretched().Named("Day").Node;

@@ -3,6 +3,10 @@ namespace Wickmore.Art.Theme;
 /// <summary>Builds what a screen shows. Each adds a centred child to its parent; chain At or Dock to move it.</summary>
 public static class Surfaces
 {
+    /// <summary>A whole screen without a title bar, made hidden.</summary>
+    public static Picture AddScreen(this Node parent, string name, Texture backdrop) =>
+        parent.AddWidget(name, new Picture { Texture = backdrop, BlocksPointer = true }).Hidden().Stretched();
+
     /// <summary>An invisible holder.</summary>
     public static Widget AddGroup(this Component parent, string name, float width = 0, float height = 0) =>
         parent.Node.AddWidget(name, new Widget { Size = new Vector2(width, height) });
@@ -17,7 +21,8 @@ public static class Surfaces
         parent.AddPlate(Plates.Card, width, height).Named("Card");
 
     /// <summary>A thin dividing line.</summary>
-    public static Plate AddRule(this Component parent, float width) => parent.AddPlate(Plates.Flat, width, 2).Tinted(Palette.Line);
+    public static Plate AddRule(this Component parent, float width) =>
+        parent.AddPlate(Plates.Flat, width, 2).Tinted(Palette.Line);
 
     /// <summary>One line of text, or with a height a paragraph. Either shrinks rather than overflow.</summary>
     public static Label AddText(this Component parent, string text, TextStyle style, float width, float height = 0) =>
@@ -38,7 +43,8 @@ public static class Surfaces
     }
 
     /// <summary>Left-aligned text that starts <paramref name="x"/> from its parent's left edge.</summary>
-    public static Label FromLeft(this Label label, float x, float y = 0) => label.Aligned(TextAnchor.MiddleLeft).Dock(Edge.Left, x, y);
+    public static Label FromLeft(this Label label, float x, float y = 0) =>
+        label.Aligned(TextAnchor.MiddleLeft).Dock(Edge.Left, x, y);
 
     /// <summary>Right-aligned text that ends <paramref name="x"/> short of its parent's right edge.</summary>
     public static Label FromRight(this Label label, float x, float y = 0) =>
@@ -52,8 +58,8 @@ public static class Surfaces
 
     /// <summary>A picture fitted inside the size.</summary>
     public static Picture AddPicture(this Component parent, Texture? texture, float width, float height, float radius = 0) =>
-        parent.Node.AddWidget(
-            "Picture", new Picture { Texture = texture, Size = new Vector2(width, height), KeepsAspect = true, Radius = radius });
+        parent.Node.AddWidget("Picture", new Picture { Texture = texture, KeepsAspect = true, Radius = radius })
+            .Sized(width, height);
 
     public static Picture AddPicture(this Component parent, string path, float width, float height, float radius = 0) =>
         parent.AddPicture(Resources.RequirePicture(path), width, height, radius);
@@ -61,7 +67,8 @@ public static class Surfaces
     public static Picture AddIcon(this Component parent, Icon icon, float size = 28) =>
         parent.AddPicture(Icons.Get(icon), size, size).Named("Icon");
 
-    public static Picture AddCoin(this Component parent, float size = 28) => parent.AddPicture(Icons.Coin, size, size).Named("Coin");
+    public static Picture AddCoin(this Component parent, float size = 28) =>
+        parent.AddPicture(Icons.Coin, size, size).Named("Coin");
 
     /// <summary>A slanted caption plate; the label that it returns is the plate's child.</summary>
     public static Label AddTag(this Component parent, string text, PlateStyle style, float width, float height = 32)
@@ -77,7 +84,8 @@ public static class Surfaces
     /// <summary>A coin and an amount in a well; the label that it returns is the well's child.</summary>
     public static Label AddCoinAmount(this Component parent, string amount, float width = 160, float height = 40)
     {
-        var well = parent.AddPlate(Plates.Well with { Radius = height, BorderWidth = 1.5f, Border = Palette.Line }, width, height);
+        var pill = Plates.Well with { Radius = height, BorderWidth = 1.5f, Border = Palette.Line };
+        var well = parent.AddPlate(pill, width, height);
         well.Named("Coins").AddCoin(height + 4).Dock(Edge.Left, -4);
         var type = TextStyle.Figure with { Size = MathF.Round(height * 0.56f) };
         return well.AddText(amount, type, width - height - 16).Dock(Edge.Right, -12).Named("Amount");

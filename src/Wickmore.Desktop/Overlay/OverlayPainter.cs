@@ -122,7 +122,8 @@ public sealed unsafe class OverlayPainter : IDisposable
         fixed (DrawList.Vertex* vertices = _list.Vertices)
         fixed (ushort* indices = _list.Indices)
         {
-            Rlgl.UpdateVertexBuffer(_vertices, vertices, Math.Min(_list.Vertices.Length, MostVertices) * sizeof(DrawList.Vertex), 0);
+            var count = Math.Min(_list.Vertices.Length, MostVertices);
+            Rlgl.UpdateVertexBuffer(_vertices, vertices, count * sizeof(DrawList.Vertex), 0);
             Rlgl.UpdateVertexBufferElements(_indices, indices, _list.Indices.Length * sizeof(ushort), 0);
         }
     }

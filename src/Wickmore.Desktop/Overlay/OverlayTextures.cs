@@ -32,7 +32,8 @@ internal sealed unsafe class OverlayTextures : IDisposable
         }
         else if (rows > 0)
         {
-            Raylib.UpdateTextureRec(texture, new Rectangle(0, firstRow, GlyphPage.Side, rows), pixels + firstRow * page.Pixels.RowBytes);
+            var changed = new Rectangle(0, firstRow, GlyphPage.Side, rows);
+            Raylib.UpdateTextureRec(texture, changed, pixels + firstRow * page.Pixels.RowBytes);
         }
 
         return texture;
@@ -78,7 +79,8 @@ internal sealed unsafe class OverlayTextures : IDisposable
 
     private static Texture2D Load(byte* pixels, int width, int height, bool repeats)
     {
-        var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = format };
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);

@@ -132,12 +132,13 @@ public class ShellTests
     [InlineData(-150, 30, 0)]
     [InlineData(-150, 1, 1)]
     [InlineData(0, 1, 1)]
-    public void A_gallery_turns_its_page_for_a_flick_or_an_edge_click_but_not_a_slow_drag(float distance, int frames, int page) =>
+    public void A_gallery_turns_its_page_for_a_flick_or_a_click_but_not_a_slow_drag(float distance, int frames, int page) =>
         OwnProcess.Run(() =>
         {
             using var game = new GameDriver(new RunOptions { StartsGame = false });
             var swipe = new Node("Gallery").Add(new SwipeControlXY { skipAutoSetup = true });
-            swipe.Node.Add(new ImageDisplayXYHorizontal { img = [.. Enumerable.Repeat(new Texture("Page", 400, 300, _ => { }), 5)] });
+            var picture = new Texture("Page", 400, 300, _ => { });
+            swipe.Node.Add(new ImageDisplayXYHorizontal { img = [picture, picture, picture] });
             game.Step();
             game.Drag(new Vector2(740, 360), new Vector2(740 + distance, 360), frames);
             game.Wait(2);

@@ -1,6 +1,6 @@
 namespace Wickmore.Engine.UI;
 
-/// <summary>Turns rounded, slanted shapes into triangles whose rim fades over one pixel, so they are smooth at any size.</summary>
+/// <summary>Turns rounded, slanted shapes into triangles whose rim fades over one pixel: smooth at any size.</summary>
 internal static class PlatePainter
 {
     private const float ShadowDrop = 0.4f;

@@ -12,7 +12,8 @@ public sealed class FadeIN : Component
     {
         if (Node.Get<MeshRenderer>()?.Material is { Tint.A: < VisibleAlpha } material)
         {
-            material.Tint = material.Tint.WithAlpha(Maths.Clamp01(Maths.Lerp(material.Tint.A, TargetAlpha, fadeSpeed * Time.Delta)));
+            var alpha = Maths.Lerp(material.Tint.A, TargetAlpha, fadeSpeed * Time.Delta);
+            material.Tint = material.Tint.WithAlpha(Maths.Clamp01(alpha));
         }
     }
 }

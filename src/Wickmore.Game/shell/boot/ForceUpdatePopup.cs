@@ -12,8 +12,8 @@ public sealed class ForceUpdatePopup : Component
     /// <summary>Builds the pop-up, hidden, on a canvas of its own.</summary>
     public static ForceUpdatePopup Build()
     {
-        var screen = UiCanvas.Create("UpdateCanvas").Node.AddWidget("ForceUpdatePopup", new Picture { Texture = Backdrops.Night });
-        screen.Hidden().Stretched().AddPicture(Logo.Wordmark, 540, 180).At(0, 200);
+        var screen = UiCanvas.Create("UpdateCanvas").Node.AddScreen("ForceUpdatePopup", Backdrops.Night);
+        screen.AddPicture(Logo.Wordmark, 540, 180).At(0, 200);
         var panel = screen.AddPanel(760, 248).At(0, -56);
         panel.AddIcon(Icon.Refresh, 56).Tinted(Palette.Gold).At(0, 68);
         panel.AddText("A NEW VERSION IS READY", TextStyle.Title, 680);

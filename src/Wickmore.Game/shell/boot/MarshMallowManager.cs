@@ -2,7 +2,7 @@ using OMUtils;
 
 namespace Wickmore.Game.Shell;
 
-/// <summary>Shows the loading screen for a moment and then loads the menus. A missing storage permission does not stop it.</summary>
+/// <summary>Shows the loading screen for a moment and then loads the menus, whatever the storage permission.</summary>
 public sealed class MarshMallowManager : MBSingleton<MarshMallowManager>
 {
     private const string GameName = "Wickmore 3D";
@@ -13,7 +13,8 @@ public sealed class MarshMallowManager : MBSingleton<MarshMallowManager>
     public List<Node> Loading = [];
     public MarshmallowPopUp? m_marshmallowpopup;
 
-    public static bool HasStorage => AndroidPermissionUtil.IsPermissionGranted(AndroidPermissionUtil.PERMISSION_WRITE_EXTERNAL_STORAGE);
+    public static bool HasStorage =>
+        AndroidPermissionUtil.IsPermissionGranted(AndroidPermissionUtil.PERMISSION_WRITE_EXTERNAL_STORAGE);
 
     public void ProceedToGamePlay()
     {

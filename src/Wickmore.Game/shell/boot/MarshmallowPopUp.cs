@@ -23,7 +23,8 @@ public sealed class MarshmallowPopUp : Component
     {
         Yes_btn.OnClick = null;
         Yes_btn.Caption.Text = "OK";
-        Popup_Desc.Text = "To play Wickmore Trophy 3D we need to access the following - \nSTORAGE: For saving game data & progression.";
+        Popup_Desc.Text =
+            "To play Wickmore Trophy 3D we need to access the following - \nSTORAGE: For saving game data & progression.";
         if (MarshMallowManager.HasStorage)
         {
             MarshMallowManager.Instance.ProceedToGamePlay();

@@ -34,7 +34,7 @@ public sealed class SplashLoadingFalcora : Component
     /// <summary>Builds the screen, hidden.</summary>
     public static SplashLoadingFalcora Build(Node parent)
     {
-        var screen = parent.AddWidget("Loading", new Picture { Texture = Backdrops.Night, BlocksPointer = true }).Hidden().Stretched();
+        var screen = parent.AddScreen("Loading", Backdrops.Night);
         screen.AddPicture(Logo.Wordmark, 720, 240).Tinted(Palette.Muted.Shaded(0.55f)).At(0, 104);
         var fill = screen.AddPicture(Logo.Wordmark, 720, 240).At(0, 104);
         fill.Fill = 0;

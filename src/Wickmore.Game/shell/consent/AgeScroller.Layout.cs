@@ -2,14 +2,15 @@ namespace Wickmore.Game.Shell;
 
 public sealed partial class AgeScroller
 {
+    private const string Request = "Tell us the year you were born, so that the game can suit your age.";
+
     /// <summary>Builds the wheel's screen, hidden.</summary>
     public static AgeScroller Build(Node parent)
     {
-        var screen = parent.AddWidget("AgeGate", new Picture { Texture = Backdrops.Day, BlocksPointer = true }).Hidden().Stretched();
+        var screen = parent.AddScreen("AgeGate", Backdrops.Day);
         screen.AddPicture(Logo.Wordmark, 540, 180).At(-288, 104);
         screen.AddText("WELCOME, CAPTAIN", TextStyle.Title, 520).WithShadow().At(-288, -40);
-        screen.AddText("Tell us the year you were born, so that the game can suit your age.", TextStyle.Body with { Size = 22 }, 440, 64)
-            .WithShadow().At(-288, -104);
+        screen.AddText(Request, TextStyle.Body with { Size = 22 }, 440, 64).WithShadow().At(-288, -104);
 
         var panel = screen.AddPanel(400, 584).At(320, -8);
         panel.AddTag("YEAR OF BIRTH", Plates.Blue.Raised(), 304, 52).Holder().Dock(Edge.Top, 0, 22);
@@ -17,7 +18,8 @@ public sealed partial class AgeScroller
         wheel.AddPlate(Plates.Highlight with { Fill = Palette.NavyLight }, 296, 60);
         var scroller = screen.Node.Add(new AgeScroller
         {
-            cellTexts = [.. Enumerable.Range(0, 2 * center + 1).Select(_ => wheel.AddText("", TextStyle.Figure with { Size = 40 }, 240))],
+            cellTexts = [.. Enumerable.Range(0, 2 * center + 1)
+                .Select(_ => wheel.AddText("", TextStyle.Figure with { Size = 40 }, 240))],
             activeButton = panel.AddButton("CONTINUE", Plates.Gold, null, 280).Named("SelectAge").At(0, -232),
             webSync = true,
         });

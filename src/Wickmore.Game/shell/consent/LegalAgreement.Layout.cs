@@ -11,7 +11,7 @@ public sealed partial class LegalAgreement
 
     public static LegalAgreement Build(Node parent)
     {
-        var screen = parent.AddWidget("LegalAgreement", new Picture { Texture = Backdrops.Day }).Hidden().Stretched();
+        var screen = parent.AddScreen("LegalAgreement", Backdrops.Day);
         screen.AddPicture(Logo.Wordmark, 540, 180).At(0, 208);
         var page = screen.AddPanel(960, 360).At(0, -112);
         page.AddText("BEFORE YOU TAKE THE FIELD", TextStyle.Title, 800).At(0, 124);

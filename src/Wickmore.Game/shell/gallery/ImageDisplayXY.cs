@@ -5,7 +5,8 @@ public abstract class ImageDisplayXY(Vector2 axis) : Component
 {
     private const float DotMargin = 14;
 
-    private static readonly GuiStyle debugBoxStyle = new() { Plate = Plates.Highlight with { BorderWidth = 1, Radius = 0 }, FontSize = 12 };
+    private static readonly GuiStyle debugBoxStyle =
+        new() { Plate = Plates.Highlight with { BorderWidth = 1, Radius = 0 }, FontSize = 12 };
 
     public required Texture[] img;
 
@@ -37,7 +38,8 @@ public abstract class ImageDisplayXY(Vector2 axis) : Component
         imgRect = imgRect == default ? Rect.Around(Vector2.Zero, img[0].Size) : imgRect;
         swipeCtrl.pxDistBetweenValues = img[0].Size * axis;
         swipeCtrl.maxValue = (img.Length - 1) * axis;
-        swipeCtrl.activeArea = expandInputArea ? Rect.Around(imgRect.Center * Across, Screen.Size * axis + imgRect.Size * Across) : imgRect;
+        swipeCtrl.activeArea =
+            expandInputArea ? Rect.Around(imgRect.Center * Across, Screen.Size * axis + imgRect.Size * Across) : imgRect;
         swipeCtrl.CalculateEdgeRectsFromActiveArea(imgRect);
         swipeCtrl.Setup();
         if (dotRelativeCenterPos == Vector2.Zero)
@@ -85,7 +87,8 @@ public abstract class ImageDisplayXY(Vector2 axis) : Component
         Outline(swipeCtrl.leftEdgeRectForClickSwitch, "<<");
         Outline(swipeCtrl.rightEdgeRectForClickSwitch, ">>");
         Outline(swipeCtrl.activeArea, "\n\nactiveArea");
-        Outline(Rect.Around(swipeCtrl.tPos, new Vector2(240, 40)), $"screen-mouse: {Pointer.Position}\nmatrix-mouse: {swipeCtrl.tPos}");
+        Outline(Rect.Around(swipeCtrl.tPos, new Vector2(240, 40)),
+            $"screen-mouse: {Pointer.Position}\nmatrix-mouse: {swipeCtrl.tPos}");
 
         void Outline(Rect area, string caption) => ImmediateGui.Label(OnScreen(area.Center, area.Size), caption, debugBoxStyle);
     }

@@ -106,7 +106,8 @@ public sealed class SwipeControlXY : Component
     private static float Settle(float value, float target, ref float velocity, float fastest)
     {
         var reach = fastest * SettleSeconds;
-        return Maths.SmoothDamp(value, Math.Clamp(target, value - reach, value + reach), ref velocity, SettleSeconds, Time.UnscaledDelta);
+        return Maths.SmoothDamp(
+            value, Math.Clamp(target, value - reach, value + reach), ref velocity, SettleSeconds, Time.UnscaledDelta);
     }
 
     private void FollowPointer()

@@ -5,7 +5,7 @@ public sealed partial class HomeScreen
     /// <summary>Builds the main menu, hidden. Its cards are added from the authored tables on its first frame.</summary>
     public static HomeScreen Build(Node parent, Node ageGate)
     {
-        var screen = parent.AddWidget("HomeScreen", new Picture { Texture = Backdrops.Day, BlocksPointer = true }).Hidden().Stretched();
+        var screen = parent.AddScreen("HomeScreen", Backdrops.Day);
         screen.AddPicture(Logo.Wordmark, 336, 112).Dock(Edge.TopLeft, 28, -8).SlideIn(-Motion.FromRight);
 
         var wallet = screen.AddRow(height: 48).Dock(Edge.TopRight, -40, -40);

@@ -4,5 +4,5 @@ namespace Wickmore.Game.Shell;
 public sealed class EnterState : StateBehaviour
 {
     public static EnterState Build(Node parent) =>
-        parent.AddWidget("Enter", new Picture { Texture = Backdrops.Day }).Hidden().Stretched().Node.Add<EnterState>();
+        parent.AddScreen("Enter", Backdrops.Day).Node.Add<EnterState>();
 }

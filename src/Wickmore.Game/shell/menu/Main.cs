@@ -65,10 +65,12 @@ public sealed class Main : Component
         return true;
     }
 
+    private static string? ReadTable(string name) =>
+        PluginsManager.GetFileData(name) is { Length: > 0 } text ? text : Resources.Text(PackagedFiles + name);
+
     private static void RefreshLocalisation()
     {
-        var tables = Array.ConvertAll(
-            TextTables, name => PluginsManager.GetFileData(name) is { Length: > 0 } text ? text : Resources.Text(PackagedFiles + name));
+        var tables = Array.ConvertAll(TextTables, ReadTable);
         if (tables.Contains(null))
         {
             return;

@@ -23,7 +23,8 @@ public sealed partial class Options
     public static Options Build(Node parent)
     {
         var screen = MenuScreen.Create(parent, "OptionsPanel", "OPTIONS", coins: false);
-        screen.TitleBar.AddText($"v {typeof(Options).Assembly.GetName().Version!.ToString(3)}", TextStyle.Caption, 160).FromRight(40);
+        var version = typeof(Options).Assembly.GetName().Version!.ToString(3);
+        screen.TitleBar.AddText($"v {version}", TextStyle.Caption, 160).FromRight(40);
         var (group, tabs) = (new ToggleGroup(), screen.Body.AddRow(8).At(0, 236));
         var settings = AddTab(tabs, group, "SETTINGS", ToggleType.SETTINGS, width: 216);
         var help = AddTab(tabs, group, "HELP", ToggleType.HELP, width: 216);

@@ -39,7 +39,8 @@ public sealed class SettingsPanel : Component
     private static Widget AddSection(Widget page, string title, float x)
     {
         var section = page.AddColumn(width: 536).At(x, 16);
-        section.AddGroup(title, 536, 40).AddText(title, TextStyle.Title with { Size = 24, Color = Palette.Sky }, 480).FromLeft(8);
+        section.AddGroup(title, 536, 40)
+            .AddText(title, TextStyle.Title with { Size = 24, Color = Palette.Sky }, 480).FromLeft(8);
         return section;
     }
 

@@ -45,7 +45,8 @@ public sealed partial class PopUpManager : Component
                 ExitPopUp();
             }
         };
-        var coins = GameManager.SharedInstance.CurrGameMode == eGameMode.CHALLENGES ? CoinsButtonClick + close : CoinsButtonClick;
+        var inChallenge = GameManager.SharedInstance.CurrGameMode == eGameMode.CHALLENGES;
+        var coins = inChallenge ? CoinsButtonClick + close : CoinsButtonClick;
         var (ad, cancel) = (AdButtonClick + close, CancelButtonClick + close);
         Open(_type, ad, coins, screen =>
             screen.UpdateRevivePopupData(_Content, _BallsLeft, _Heading, _ReviveMsg, _Coins, ad, coins, cancel));
@@ -56,7 +57,8 @@ public sealed partial class PopUpManager : Component
         Action? YesBtnClick, Action? CancelButtonClick)
     {
         var (yes, no) = (YesBtnClick + ExitPopUp, CancelButtonClick + ExitPopUp);
-        Open(_type, yes, no, screen => screen.UpdateChallengeUnlockPopupData(_Content, _Heading, _TeamName, _TeamImage, yes, no));
+        Open(_type, yes, no, screen =>
+            screen.UpdateChallengeUnlockPopupData(_Content, _Heading, _TeamName, _TeamImage, yes, no));
     }
 
     /// <summary>Closes the pop-up in front, or returns to it from a screen that was opened over it.</summary>

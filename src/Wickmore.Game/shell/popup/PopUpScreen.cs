@@ -27,7 +27,8 @@ public class PopUpScreen : PopUpBase
     /// <summary>Yes, OK or video; then no, coins or cancel; then the cancel of an offer.</summary>
     public Button[] PopUpButton = [];
 
-    public void UpdatePopupData(string _Content, string _Heading, Action? popUpButtonHandlerOne, Action? popUpButtonHandlerTwo) =>
+    public void UpdatePopupData(
+        string _Content, string _Heading, Action? popUpButtonHandlerOne, Action? popUpButtonHandlerTwo) =>
         Fill(_Content, _Heading, popUpButtonHandlerOne, popUpButtonHandlerTwo);
 
     public void UpdateRevivePopupData(

@@ -23,7 +23,8 @@ public sealed class StadiumSelection : StateBehaviour, ITransitionAnimation
         var list = screen.Body.AddList(1256, 616).At(0, -48);
         var grid = list.Content.AddGrid(columns: 5);
         var selection = screen.Node.Add(new StadiumSelection { Frame = screen });
-        selection.StadiumCards.AddRange(Enum.GetValues<eStadium>().Select(stadium => StadiumCard.Build(grid, stadium, selection)));
+        selection.StadiumCards.AddRange(
+            Enum.GetValues<eStadium>().Select(stadium => StadiumCard.Build(grid, stadium, selection)));
         return selection;
     }
 
@@ -94,7 +95,8 @@ public sealed class StadiumSelection : StateBehaviour, ITransitionAnimation
 
     private static void ReportUnlock(StadiumInfo record, PurchaseInfo option, string paidWith)
     {
-        var (item, period) = ($"stadium_{record.m_Stadium}", option.m_Quantity > 0 ? $"{option.m_Quantity}_Matches" : "Permanent");
+        var item = $"stadium_{record.m_Stadium}";
+        var period = option.m_Quantity > 0 ? $"{option.m_Quantity}_Matches" : "Permanent";
         Analytics.SendAnalyticEvent_SelectContent("stadium", item);
         Analytics.SendAnalyticEvent_StadiumUnlock(item, paidWith, period);
     }
@@ -124,7 +126,8 @@ public sealed class StadiumSelection : StateBehaviour, ITransitionAnimation
         {
             ReportUnlock(record, option, "watch_ad");
             Notices.Tell(
-                $"Congrats Captain! The crowd at {record.m_CityName} will surely enjoy your game.", () => OnNextButtonClick(card));
+                $"Congrats Captain! The crowd at {record.m_CityName} will surely enjoy your game.",
+                () => OnNextButtonClick(card));
         }
 
         card.UpdateInfo(record);

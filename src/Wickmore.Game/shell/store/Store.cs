@@ -37,7 +37,8 @@ public sealed class Store : Component
         }
 
         Game.store_popup_success = true;
-        Game.SubstractCoins(PriceOf(id), IsBatting(id) ? "store_bat" : "store_bowl", source + "store_" + Game.GetItemName((int)id));
+        var item = $"{source}store_{Game.GetItemName((int)id)}";
+        Game.SubstractCoins(PriceOf(id), IsBatting(id) ? "store_bat" : "store_bowl", item);
         Grant(id);
     }
 

@@ -28,7 +28,8 @@ public sealed class StoreInfo : Component
 
     public void OnClick()
     {
-        if (Store.SharedInstance.isUnLock(index) || Game.store_popup || Game.store_popup_success || Game.store_popup_insufficient_coins)
+        var inDialogue = Game.store_popup || Game.store_popup_success || Game.store_popup_insufficient_coins;
+        if (inDialogue || Store.SharedInstance.isUnLock(index))
         {
             return;
         }
@@ -90,7 +91,8 @@ public sealed class StoreInfo : Component
         ShowOwnership();
         var side = Store.IsBatting(index) ? "Batting" : "Bowling";
         OMAnalyticsManager.SendCoinEvent("Store", side, "Sink", Store.PriceOf(index), Game.GetCurrentCoins(), index.ToString());
-        FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_SelectContent(side.ToLowerInvariant(), Game.GetItemName((int)index));
+        FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_SelectContent(
+            side.ToLowerInvariant(), Game.GetItemName((int)index));
         Run(TellNextFrame("Purchase successful."));
     }
 }

@@ -17,7 +17,8 @@ public sealed class CoinCounter : Component
 
     protected override void OnAfterFrame()
     {
-        if (GameManager.Exists && GameManager.SharedInstance.GetCurrentCoinsWithPendingTransaction() is var coins && coins != _shown)
+        if (GameManager.Exists
+            && GameManager.SharedInstance.GetCurrentCoinsWithPendingTransaction() is var coins && coins != _shown)
         {
             _shown = coins;
             Amount.Text = coins.ToString("N0");

@@ -218,7 +218,8 @@ public sealed class RolloutGroup : LayoutGroup, IDragHandler
     {
         _scrollingToItem = true;
         yield return Wait.EndOfFrame;
-        while (item?.Parent == Node && item.ActiveSelf && (item != curObjectInFocus || MathF.Abs(_snapCursor - cursorX) > Settled))
+        while (item?.Parent == Node && item.ActiveSelf
+            && (item != curObjectInFocus || MathF.Abs(_snapCursor - cursorX) > Settled))
         {
             if (item == curObjectInFocus)
             {

@@ -35,9 +35,10 @@ public sealed class ToggleHandler : Component
 
     private static StorePanel? StoreScreen => Main.MyUiMenuControl.GetPanelObject<StorePanel>(UIState.MState.STORE);
 
-    /// <summary>Adds a tab that acts as <paramref name="type"/>; the value is the overs or difficulty index it chooses.</summary>
+    /// <summary>Adds a tab that acts as <paramref name="type"/>; the value is its overs or difficulty index.</summary>
     public static Toggle AddTab(
-        Component parent, ToggleGroup group, string caption, ToggleType type, int value = 0, float width = 160, float height = 48)
+        Component parent, ToggleGroup group, string caption, ToggleType type,
+        int value = 0, float width = 160, float height = 48)
     {
         var toggle = parent.AddTab(group, caption, width, height);
         var handler = toggle.Node.Add(new ToggleHandler { Toggle = toggle, m_toggletype = type });
