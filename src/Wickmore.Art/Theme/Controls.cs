@@ -69,9 +69,8 @@ public static class Controls
 
     private static Button WithPicture(this Button button, Texture texture, Color tint)
     {
-        var (caption, size) = (button.Caption, MathF.Round(button.Widget.Height * 0.52f));
-        button.AddPicture(texture, size, size).Tinted(tint).Dock(Edge.Left, size * 0.6f);
-        caption.Stretched(size, 2).At(size * 0.65f, 0);
+        var size = MathF.Round(button.Widget.Height * 0.27f) * 2;
+        button.Caption.Prefix = button.Caption.AddPicture(texture, size, size).Tinted(tint);
         return button;
     }
 }

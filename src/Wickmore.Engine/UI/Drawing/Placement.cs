@@ -1,11 +1,14 @@
 namespace Wickmore.Engine.UI;
 
 /// <summary>What a node inherits on the way down a canvas: its transform to the screen, its clip and its shading.</summary>
-internal readonly record struct Placement(Matrix3x2 ToScreen, Rect Clip, Vector4 Tint, float Glow)
+internal readonly record struct Placement(Matrix3x2 ToScreen, Rect Clip, Vector4 Tint, float Glow, bool IsGrey = false)
 {
     private const float FaintestVisible = 0.01f;
 
     public static readonly Rect WholeScreen = new(0, 0, Screen.Width, Screen.Height);
+
+    private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
+    private static readonly Vector3 Slate = new(0.88f, 1, 1.2f);
 
     private bool IsVisible => Tint.W > FaintestVisible && !Clip.IsEmpty;
 
@@ -22,6 +25,7 @@ internal readonly record struct Placement(Matrix3x2 ToScreen, Rect Clip, Vector4
     public Vector4 Shade(Color color)
     {
         var tinted = Tint * color.ToVector4();
+        tinted = IsGrey ? new Vector4(Slate * Vector3.Dot(tinted.AsVector3(), Luminance), tinted.W) : tinted;
         var lit = Vector4.Clamp(Vector4.Lerp(tinted, Vector4.One, Glow) with { W = tinted.W }, Vector4.Zero, Vector4.One);
         return (lit * lit.W) with { W = lit.W };
     }
@@ -54,6 +58,6 @@ internal readonly record struct Placement(Matrix3x2 ToScreen, Rect Clip, Vector4
         var toScreen = local * ToScreen;
         var clip = widget.Clips ? Clip.Intersect(widget.Bounds.Transformed(toScreen)) : Clip;
         var shade = new Vector4(look.Brightness, look.Brightness, look.Brightness, Math.Clamp(widget.Opacity, 0, 1));
-        return new Placement(toScreen, clip, Tint * shade, Glow + look.Glow);
+        return new Placement(toScreen, clip, Tint * shade, Glow + look.Glow, IsGrey || look.IsGrey);
     }
 }

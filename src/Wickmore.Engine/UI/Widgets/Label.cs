@@ -3,6 +3,8 @@ namespace Wickmore.Engine.UI;
 /// <summary>Text in a rectangle. It wraps, shrinks until it fits, and understands the tags color and b.</summary>
 public sealed class Label : Widget
 {
+    private const float PrefixGap = 0.3f;
+
     private TextLayout? _layout;
 
     public string Text { get; set; } = "";
@@ -19,6 +21,9 @@ public sealed class Label : Widget
     /// <summary>Drops a shadow, for text that stands on a picture.</summary>
     public bool Shadowed { get; set; }
 
+    /// <summary>A picture, a child of this label, that stays just before centred text however long that is.</summary>
+    public Widget? Prefix { get; set; }
+
     /// <summary>The height the text needs at its full size and the present width.</summary>
     public float PreferredHeight => LayOut(Size with { Y = float.MaxValue }).Extent.Y;
 
@@ -29,9 +34,14 @@ public sealed class Label : Widget
             return;
         }
 
-        var fromTopLeft = new Matrix3x2(1, 0, 0, -1, Bounds.Min.X, Bounds.Max.Y) * placement.ToScreen;
+        var indent = Prefix?.Width * (1 + PrefixGap) ?? 0;
+        var room = Size with { X = Width - indent };
+        var layout = LayOut(room);
+        Prefix?.Offset = new Vector2(MathF.Round((Prefix.Width - indent - layout.Extent.X) / 2), 0);
+
+        var fromTopLeft = new Matrix3x2(1, 0, 0, -1, Bounds.X + indent, Bounds.MaxY) * placement.ToScreen;
         var look = new TextLook(Alignment, Color, Italic, Shadowed);
-        TextPainter.Paint(list, placement with { ToScreen = fromTopLeft }, LayOut(Size), Size, look);
+        TextPainter.Paint(list, placement with { ToScreen = fromTopLeft }, layout, room, look);
     }
 
     private TextLayout LayOut(Vector2 room)
