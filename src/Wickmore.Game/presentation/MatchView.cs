@@ -31,12 +31,4 @@ internal static class MatchView
 
     public static void Sound(eSoundName sound, float delay = 0) =>
         AudioManager.Instance.PlayAudio(Manager.Node, eAudioSource.UI, sound, false, delay);
-
-    public static void ShowInterstitial(string placement)
-    {
-        if (OMAdSupportManager.IsInterstitialAvailable(placement))
-        {
-            OMAdSupportManager.ShowInterstitialAd(placement, null);
-        }
-    }
 }

@@ -10,6 +10,10 @@ public static class GalleryPages
         new EffectsPage(),
         new ShellPage(),
         new ModesPage(),
+        new MatchScreensPage(night: false),
+        new MatchScreensPage(night: true),
+        new TutorialsPage(),
+        new ScoreEffectsPage(),
         new MatchFlowPage(),
     ];
 }

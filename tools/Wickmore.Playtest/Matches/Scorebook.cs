@@ -124,7 +124,7 @@ public sealed class Scorebook
 
     private void CompareHud()
     {
-        var hud = InGameScore.instance;
+        var hud = InGameScore.instance.m_panel;
         Compare("the HUD", $"{Chase.Runs}-{Chase.Wickets} {Chase.Overs}", $"{hud.m_Runs.Text}{hud.m_Wicket.Text} {hud.m_Overs.Text}");
     }
 

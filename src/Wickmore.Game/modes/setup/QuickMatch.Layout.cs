@@ -18,7 +18,7 @@ public sealed partial class QuickMatch
         return screen.Node.Add(panel);
     }
 
-    private static TeamCard AddSide(Widget body, string role, float x)
+    internal static TeamCard AddSide(Widget body, string role, float x)
     {
         var card = TeamCard.Build(body.Node).At(x, 44).Named(role);
         card.AddTag(role, Plates.Navy.Raised(), 176).Holder().Dock(Edge.Top, 0, 16);

@@ -14,6 +14,9 @@ public sealed partial class InGameScore
     private static readonly (STORE Power, string Name)[] BowlingPowers =
         [(STORE.SPEED_BALL, "SUPERFAST"), (STORE.FIRE_BALL, "FIRE BALL"), (STORE.BALL_MAD_UMPIRE, "REVIEW")];
 
+    public ScoreStrip m_panel = null!;
+    public List<Node> m_BattingPowerups = [];
+    public List<Node> m_BowlingPowerups = [];
     public Toggle m_lofttoggle = null!;
     public Node m_TutorialPanel = null!;
     public Slider m_BatsmanTimingSlider = null!;
@@ -27,7 +30,6 @@ public sealed partial class InGameScore
     public Node secondaryObjective_checkmark = null!;
     public Node tertiaryObjective_checkmark = null!;
 
-    private ScoreStrip m_panel = null!;
     private Toggle m_runToggle = null!;
     private Toggle m_bowlingSideToggle = null!;
     private Widget m_battingControls = null!;
@@ -35,8 +37,6 @@ public sealed partial class InGameScore
     private Button _buyPowerups = null!;
     private Widget m_FieldingPanel = null!;
     private Label m_fieldingType = null!;
-    private List<Node> m_BattingPowerups = [];
-    private List<Node> m_BowlingPowerups = [];
     private DecisionBanner animator_UmpireDecisionText = null!;
 
     public static InGameScore Build(Node parent)

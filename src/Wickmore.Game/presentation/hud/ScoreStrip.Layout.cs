@@ -6,13 +6,14 @@ public sealed partial class ScoreStrip
     private const float RowHeight = 52;
     private const float FootHeight = 28;
 
+    public Label m_Runs = null!;
+    public Label m_Wicket = null!;
+    public Label m_Overs = null!;
+
     private Label m_playerTeamName = null!;
     private Label m_opponentTeamName = null!;
     private Picture _playerFlag = null!;
     private Picture _opponentFlag = null!;
-    private Label m_Runs = null!;
-    private Label m_Wicket = null!;
-    private Label m_Overs = null!;
     private Label RunRateText = null!;
     private Label _prompt = null!;
     private BatsmanCaption _striker = null!;

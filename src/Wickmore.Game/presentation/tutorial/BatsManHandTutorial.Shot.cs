@@ -40,6 +40,10 @@ public sealed partial class BatsManHandTutorial
             Report(ShotStep);
             FinishBall();
         }
+        else if (!Batsman.isEnableSwipeHandler)
+        {
+            HandTutorial.Node.SetActive(false);
+        }
     }
 
     private void ShowSwipeHand()

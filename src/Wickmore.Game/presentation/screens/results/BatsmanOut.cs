@@ -41,7 +41,7 @@ public sealed partial class BatsmanOut : StateBehaviour
     protected override void OnEnable()
     {
         FillData();
-        ShowInterstitial("Wicket_Fall");
+        Interstitial.Offer("Wicket_Fall");
     }
 
     private static IEnumerable<Wait> MoveOnByItself()

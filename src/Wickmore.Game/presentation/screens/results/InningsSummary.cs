@@ -59,7 +59,7 @@ public sealed class InningsSummary : MatchPanel
     {
         base.OnEnable();
         FillData();
-        ShowInterstitial("Session_End");
+        Interstitial.Offer("Session_End");
         OMIronSourceManager.LoadBannerAd("Banner_InningsSummary", BannerPosition.Bottom);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class ResultScreen : MatchPanel
     {
         base.OnEnable();
         FillData();
-        ShowInterstitial("Match_End");
+        Interstitial.Offer("Match_End");
         OMIronSourceManager.LoadBannerAd("Banner_ResultScreen", BannerPosition.Bottom);
     }
 

@@ -4,26 +4,16 @@ public sealed partial class SuperOver
 {
     public static SuperOver Build(Node parent)
     {
-        var frame = ScreenFrame.Create(parent, nameof(SuperOver), "SUPER OVER", Main.BackButton_Pressed, EnterTween, ExitTween);
-        var wallet = frame.TitleBar.AddCoinAmount("");
-        wallet.Holder().Dock(Edge.Right, -88);
-        frame.TitleBar.AddIconButton("Store", Icon.Plus, OnStoreButtonClick).Dock(Edge.Right, -24);
-        frame.Body.AddText("VS", TextStyle.Display with { Color = Palette.Gold }, 120).WithShadow();
+        var frame = MenuScreen.Create(parent, nameof(SuperOver), "SUPER OVER", EnterTween, ExitTween);
+        frame.Body.AddTag("VS", Plates.Gold.Raised(), 104, 72);
 
         var screen = frame.Node.Add(new SuperOver
         {
             AnimationList = frame.Tweens,
-            m_WalletBalance = wallet,
-            PlayerTeamCard = AddSide(frame.Body, "YOUR TEAM", -296),
-            OpponentTeamCard = AddSide(frame.Body, "OPPONENT", 296),
+            PlayerTeamCard = QuickMatch.AddSide(frame.Body, "YOUR SIDE", -316).At(-316, 0),
+            OpponentTeamCard = QuickMatch.AddSide(frame.Body, "OPPONENT", 316).At(316, 0),
         });
         frame.Body.AddNext(screen.OnWatchADNextButtonClick, "PLAY").At(0, ScreenFrame.ActionsY);
         return screen;
-    }
-
-    private static TeamCard AddSide(Widget body, string role, float x)
-    {
-        body.AddTag(role, Plates.Blue, 224, 40).Holder().At(x, 192);
-        return TeamCard.Build(body.Node).Named(role).At(x, 0);
     }
 }

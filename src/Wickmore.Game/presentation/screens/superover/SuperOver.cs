@@ -13,12 +13,9 @@ public sealed partial class SuperOver : StateBehaviour, ITransitionAnimation
 
     public required TeamCard PlayerTeamCard { get; init; }
     public required TeamCard OpponentTeamCard { get; init; }
-    public required Label m_WalletBalance { get; init; }
     public required List<Tween> AnimationList { get; init; }
 
     private static bool SidesDiffer => Manager.playerTeamIndex != Manager.opponentTeamIndex;
-
-    public static void OnStoreButtonClick() => Manager.OnStoreButtonClick();
 
     public override void OnEnterState()
     {
@@ -32,8 +29,6 @@ public sealed partial class SuperOver : StateBehaviour, ITransitionAnimation
         PlayerTeamCard.UpdateInfo(eTeam.INDIA);
         OpponentTeamCard.UpdateInfo(eTeam.PAKISTAN);
     }
-
-    public void UpdateWalletBalance() => m_WalletBalance.Text = $"{Manager.GetCurrentCoinsWithPendingTransaction()}";
 
     public void OnWatchADNextButtonClick()
     {
@@ -75,7 +70,6 @@ public sealed partial class SuperOver : StateBehaviour, ITransitionAnimation
         _launching = false;
         Tween.RestartAll(EnterTween);
         OMIronSourceManager.LoadBannerAd("Banner_TeamSelection", BannerPosition.Bottom);
-        UpdateWalletBalance();
     }
 
     private IEnumerable<Wait> Launch()
