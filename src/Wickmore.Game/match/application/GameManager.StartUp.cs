@@ -179,7 +179,7 @@ public sealed partial class GameManager
 
     private void ScheduleNotifications()
     {
-        m_LocalPNManager = new LocalPNManager();
+        m_LocalPNManager = new LocalPNManager(m_LocalPNData);
         m_LocalPNManager.SetAllPushNotifications();
         if (!Prefs.HasKey(FirstPushKey))
         {

@@ -95,7 +95,7 @@ public sealed partial class GameManager
     private void SaveCareerRuns()
     {
         Prefs.SetInt(CareerRunsKey, Total_Runs);
-        GPGSManager.Instance?.PostScore(Total_Runs, GPGSAchievement.CareerRunsLeaderboard);
+        GPGSManager.Instance?.PostScore(GPGSAchievement.CareerRunsLeaderboard, Total_Runs);
     }
 
     private void SaveBats()
