@@ -104,7 +104,7 @@ public sealed class MatchSession(GameDriver game, int seed)
         _lastBoosterAt = Time.RealNow;
         var hud = InGameScore.instance;
         var buttons = hud.m_BattingPowerups.Concat(hud.m_BowlingPowerups).ToList();
-        if (GameDriver.Controls().Find(control => buttons.Contains(control.Node)) is { } button)
+        if (GameDriver.Controls().Find(control => buttons.Contains(control.Node!)) is { } button)
         {
             game.Click(GameDriver.MiddleOf(button));
         }
