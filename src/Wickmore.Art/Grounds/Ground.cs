@@ -7,6 +7,7 @@ public sealed class Ground
 
     // Built in sectors, so that a long lens draws only the one or two it points at.
     private const int BaysPerSector = 3;
+    private const int BackdropOrder = 3;
 
     private readonly GroundPlan _plan;
     private readonly StandBuilder[] _bays;
@@ -72,6 +73,15 @@ public sealed class Ground
         return node.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material, FacesCamera = true });
     }
 
+    /// <summary>Copies for what lies behind everything else: drawn last, most of it is never shaded.</summary>
+    private static Material?[] Backdrop(Material?[] materials, float glow) => Array.ConvertAll(materials, material =>
+    {
+        Material? copy = material?.Copy();
+        copy?.Order = BackdropOrder;
+        copy?.Glow = glow;
+        return copy;
+    });
+
     private void AddStands(Material?[] materials)
     {
         foreach (int[] sector in Enumerable.Range(0, Bowl.Bays).Chunk(BaysPerSector))
@@ -96,11 +106,18 @@ public sealed class Ground
 
     private void AddTown(Material?[] materials)
     {
-        // The town lies behind everything else, so it is drawn last and mostly never shaded.
-        Material?[] last = Array.ConvertAll(materials, material => material?.Copy());
-        Array.ForEach(last, material => material?.Order = 2);
+        Material?[] last = Backdrop(materials, glow: 0f);
+        foreach (Landmark landmark in _plan.Surroundings.Landmarks)
+        {
+            Root.AddMesh("Landmark", landmark.Build, Backdrop(materials, glow: 0.45f));
+        }
+
         var town = new TownBuilder(_plan);
-        Root.AddMesh("Town", town.Build, last);
+        Root.AddMesh("Land", town.Country, last);
+        foreach (int quarter in Enumerable.Range(0, TownBuilder.Quarters))
+        {
+            Root.AddMesh("Town", mesh => town.Quarter(mesh, quarter), last);
+        }
 
         Material trees = SceneryMeshes.Scenery(SkyPictures.Trees);
         (trees.Blending, trees.DoubleSided) = (Blending.Transparent, true);

@@ -15,8 +15,8 @@ public static class IntroFlights
         return number switch
         {
             1 => Flight(name, 5f, t => (
-                Bowl.At(180f + turn * Maths.Lerp(34f, -4f, t), Maths.Lerp(215f, 175f, t), rim + Maths.Lerp(70f, 58f, t)),
-                new Vector3(0f, 26f, 30f))),
+                Bowl.At(180f + turn * Maths.Lerp(14f, -8f, t), Maths.Lerp(175f, 135f, t), rim + Maths.Lerp(62f, 46f, t)),
+                new Vector3(0f, 28f, 45f))),
             2 => Flight(name, 4.5f, t => (
                 Bowl.At(turn * Maths.Lerp(72f, 48f, t), 66f, Maths.Lerp(3f, 6f, t)),
                 Bowl.At(turn * Maths.Lerp(38f, 8f, t), 100f, 15f))),

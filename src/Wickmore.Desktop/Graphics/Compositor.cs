@@ -14,6 +14,7 @@ internal sealed class Compositor : IGraphics
     private readonly Material _copy = new("Copy") { Shading = Shading.Copy, DoubleSided = true };
     private readonly List<Camera> _cameras = [];
     private readonly uint _noVertices = Gl.GenVertexArray();
+    private readonly bool _isSoftware = GraphicsDevice.Current.IsSoftware;
     private string _cachedScene = "";
     private Vector2 _cachedSize;
 
@@ -99,6 +100,16 @@ internal sealed class Compositor : IGraphics
     {
         int width = camera.Target?.Width ?? (int)MathF.Round(camera.Viewport.Width * Quality.RenderWidth);
         int height = camera.Target?.Height ?? (int)MathF.Round(camera.Viewport.Height * Quality.RenderHeight);
+        Vector2 corner = Vector2.Round(picture.Min + camera.Viewport.Min * picture.Size);
+        Rect area = Rect.FromCorners(corner, corner + Vector2.Round(camera.Viewport.Size * picture.Size));
+
+        // A software renderer feels every full-screen pass, and unlike some drivers can resolve straight into the window.
+        if (_isSoftware && camera is { Effect: null, Target: null, Background: not null } && area.Size == new Vector2(width, height))
+        {
+            DrawScene(camera, new TargetShape(width, height, ColorFormat.Default), null).ResolveInto(0, (int)area.X, (int)area.Y);
+            return;
+        }
+
         RenderTexture image = Take(width, height, camera is { AllowHdr: true, Effect: not null } ? ColorFormat.Half : ColorFormat.Default);
         camera.Effect?.BeforeRender(this);
         DrawScene(camera, image, replacement: null);
@@ -110,21 +121,26 @@ internal sealed class Compositor : IGraphics
             Release(plain);
         }
 
-        Show(image, camera, picture);
+        Show(image, camera, area);
         Release(image);
     }
 
     private void DrawScene(Camera camera, RenderTexture image, Shading? replacement)
     {
         uint framebuffer = RenderTargets.Of(image).Id;
-        SceneFramebuffer samples = _sceneBuffers[new TargetShape(image.Width, image.Height, image.Format)];
-        samples.Bind();
-        _scene.Draw(camera, replacement);
-        samples.ResolveInto(framebuffer);
+        DrawScene(camera, new TargetShape(image.Width, image.Height, image.Format), replacement).ResolveInto(framebuffer);
         image.IsBlank = false;
     }
 
-    private void Show(RenderTexture image, Camera camera, Rect picture)
+    private SceneFramebuffer DrawScene(Camera camera, TargetShape shape, Shading? replacement)
+    {
+        SceneFramebuffer samples = _sceneBuffers[shape];
+        samples.Bind();
+        _scene.Draw(camera, replacement);
+        return samples;
+    }
+
+    private void Show(RenderTexture image, Camera camera, Rect area)
     {
         if (camera.Target is { } target)
         {
@@ -133,8 +149,7 @@ internal sealed class Compositor : IGraphics
         }
 
         _copy.Blending = camera.Background is null ? Blending.Transparent : Blending.Opaque;
-        Vector2 corner = Vector2.Round(picture.Min + camera.Viewport.Min * picture.Size);
-        Fill(0, Rect.FromCorners(corner, corner + Vector2.Round(camera.Viewport.Size * picture.Size)), image, _copy, 0);
+        Fill(0, area, image, _copy, 0);
     }
 
     private void Fill(uint framebuffer, Rect area, RenderTexture source, Material material, int pass)

@@ -52,13 +52,14 @@ internal sealed class SceneFramebuffer : IDisposable
         Gl.Viewport(0, 0, (uint)_shape.Width, (uint)_shape.Height);
     }
 
-    /// <summary>Averages the samples into a framebuffer of the same shape.</summary>
-    public void ResolveInto(uint framebuffer)
+    /// <summary>Averages the samples into a framebuffer, with their bottom left corner at the given pixel.</summary>
+    public void ResolveInto(uint framebuffer, int x = 0, int y = 0)
     {
         (int width, int height, _) = _shape;
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _id);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Gl.BlitFramebuffer(
+            0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

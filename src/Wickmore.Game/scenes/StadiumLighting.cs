@@ -10,8 +10,8 @@ public static class StadiumLighting
 
     private static readonly TODParams Night = new()
     {
-        m_cSkyColor = Hex(0x8C94A8),
-        m_cEquatorColor = Hex(0x8A8F9E),
+        m_cSkyColor = Hex(0xAEB4BE),
+        m_cEquatorColor = Hex(0xA4A8B4),
         m_cGroundColor = Hex(0x46543F),
         m_fSunAngle = 33f,
         m_fEquatorAngle = 45f,
@@ -27,8 +27,8 @@ public static class StadiumLighting
 
     private static readonly TODParams Day = new()
     {
-        m_cSkyColor = Hex(0x94A0B8),
-        m_cEquatorColor = Hex(0x999CA2),
+        m_cSkyColor = Hex(0x9CA4B6),
+        m_cEquatorColor = Hex(0xB0B1B5),
         m_cGroundColor = Hex(0x5A6648),
         m_fSunAngle = 54f,
         m_fEquatorAngle = 62f,
@@ -44,10 +44,10 @@ public static class StadiumLighting
 
     private static readonly TODParams Sunset = new()
     {
-        m_cSkyColor = Hex(0x9A94AC),
-        m_cEquatorColor = Hex(0x968A94),
+        m_cSkyColor = Hex(0xA2A0B4),
+        m_cEquatorColor = Hex(0xA598A0),
         m_cGroundColor = Hex(0x545840),
-        m_fSunAngle = 27f,
+        m_fSunAngle = 32f,
         m_fEquatorAngle = -68f,
         m_cSunColor = Hex(0xFFC685),
         m_fSunIntensity = 0.85f,
@@ -61,8 +61,8 @@ public static class StadiumLighting
 
     private static readonly TODParams Twilight = Sunset.Toward(Night, 0.55f) with
     {
-        m_cHorizonColor = Hex(0xD9787A),
-        m_fSunAngle = 30f,
+        m_cHorizonColor = Hex(0xC98A88),
+        m_fSunAngle = 36f,
         m_fEquatorAngle = -72f,
     };
 

@@ -3,7 +3,7 @@ namespace Wickmore.Art.Grounds;
 /// <summary>Builds what lies between the field and the stands: rope, boards, sight screens, dug-outs, podiums, big screens.</summary>
 internal static class BoundaryBuilder
 {
-    public const float PodiumHeight = 1.3f;
+    public const float PodiumHeight = 1.9f;
     public static readonly float[] PodiumBearings = [35f, 145f, 215f, 325f];
 
     private const float BoardHeight = 1.3f;

@@ -12,15 +12,15 @@ internal static class FieldBuilder
     // The grain is stretched along the pitch, the way the main camera foreshortens it.
     private static readonly Vector2 GrainMetres = new(9f, 18f);
 
-    // The outfield starts under the square, so that the busiest part of the picture is shaded only once.
+    // The outfield starts just under the square, so that the busiest part of the picture is shaded only once.
     private static readonly float[] Rings = [10f, 18f, 27f, 37f, 48f, 59f, 70f, RopeRadius, Bowl.BoardsRadius + 0.5f];
 
     public static void Build(Node parent, GroundPlan plan)
     {
-        Material outfield = Turf(Blending.Opaque, order: 1);
+        Material outfield = Turf(order: 2);
         outfield.Values.Set("_FirstCut", plan.Mowing.First.ToVector4());
         outfield.Values.Set("_SecondCut", plan.Mowing.Second.ToVector4());
-        Material square = Turf(Blending.Decal, order: -4);
+        Material square = Turf(order: 1);
         square.Values.Set("_FirstCut", Cut.Stripes(0f, 2f * SquareHalfLength / 11f, 0.018f).ToVector4());
 
         parent.AddMesh("Outfield", mesh => Outfield(mesh, plan), outfield);
@@ -30,10 +30,9 @@ internal static class FieldBuilder
         parent.AddMesh("Markings", Markings, Decal(TurfPictures.Chalk, order: -1));
     }
 
-    private static Material Turf(Blending blending, int order) => new("Turf")
+    private static Material Turf(int order) => new("Turf")
     {
         Shading = Shading.Turf,
-        Blending = blending,
         Texture = TurfPictures.Grain,
         UvScale = Vector2.One / GrainMetres,
         Order = order,
@@ -44,7 +43,7 @@ internal static class FieldBuilder
 
     private static void Outfield(MeshBuilder mesh, GroundPlan plan) => mesh.Grid(Sides, Rings.Length - 1, (side, ring) =>
     {
-        Vector3 place = Bowl.At(side % Sides * 360f / Sides, Rings[ring]);
+        Vector3 place = Bowl.At(side % Sides * 360f / Sides, Rings[ring], ring < 2 ? -0.02f : 0f);
         float dryness = Noise.Layered(new Vector2(place.X, place.Z) / 200f, 7, 7, 2);
         mesh.Color = Color.Lerp(plan.Grass, plan.Pitch, 0.16f * dryness).Shaded(Maths.Lerp(0.98f, 0.86f, ring / (Rings.Length - 1f)));
         mesh.Add(place, normal: Vector3.UnitY);

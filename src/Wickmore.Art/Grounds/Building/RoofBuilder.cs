@@ -29,7 +29,7 @@ internal static class RoofBuilder
         mesh.Grid(columns, rows, (column, row) =>
         {
             float crease = MathF.Abs(2f * column / columns - 1f);
-            mesh.Color = plan.Roof.Shaded(Maths.Lerp(1f, 0.62f, row / (float)rows) * (1.08f - 0.2f * crease));
+            mesh.Color = plan.Roof.Shaded(Maths.Lerp(1.15f, 0.75f, row / (float)rows) * (1.08f - 0.2f * crease));
             mesh.Add(Corner(columns - column, row), normal: new Vector3(0f, -0.15f, -1f));
         });
 

@@ -59,7 +59,7 @@ internal sealed class StandBuilder(GroundPlan plan, Stand stand, int index)
                 {
                     float depth = (block + row) / (float)tier.Blocks;
                     Vector3 place = Bowl.InBay(side == 0 ? -AisleEdge : AisleEdge, tier.At(depth));
-                    mesh.Color = Color.White.Shaded(Maths.Lerp(1f, gloom, depth * depth));
+                    mesh.Color = Color.White.Shaded(1.15f * Maths.Lerp(1f, gloom, depth * depth));
                     mesh.Add(place, new Vector2(start + direction * place.X / CrowdPicture.Metres, row), new Vector3(0f, 1f, -0.6f));
                 });
             }
@@ -155,7 +155,6 @@ internal sealed class StandBuilder(GroundPlan plan, Stand stand, int index)
             return;
         }
 
-        mesh.In(stand.Kind == StandKind.Bank ? plan.Grass : plan.Concrete.Shaded(0.9f));
         if (index == 0)
         {
             EndWall(mesh, -1f);
@@ -178,9 +177,25 @@ internal sealed class StandBuilder(GroundPlan plan, Stand stand, int index)
             Vector3 b = Bowl.InBay(side, start + Vector2.UnitY * parapet);
             Vector3 c = Bowl.InBay(side, tier.Back + Vector2.UnitY * parapet);
             Vector3 d = Bowl.InBay(side, tier.Back with { Y = 0f });
-            mesh.Face(a, b, c, d);
+            mesh.In(stand.Kind == StandKind.Bank ? plan.Grass : plan.Concrete).Face(a, b, c, d);
             mesh.Face(d, c, b, a);
+            mesh.In(plan.Accent).Girder(b, c, 0.5f);
+            if (stand.Kind == StandKind.Seats)
+            {
+                Windows(mesh, (a + d) / 2f, d - a, MathF.Floor(b.Y / Storey));
+            }
+
             from = tier.Back.X;
+        }
+    }
+
+    private void Windows(MeshBuilder mesh, Vector3 foot, Vector3 along, float storeys)
+    {
+        if (storeys > 0f)
+        {
+            Vector3 up = Vector3.UnitY * storeys * Storey;
+            mesh.In(Finish.Cladding, plan.Concrete, new Rect(0f, 0f, 2f, storeys));
+            mesh.Box(foot + up / 2f, Vector3.UnitX * 0.4f, up, along);
         }
     }
 }

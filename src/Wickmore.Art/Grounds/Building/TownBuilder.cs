@@ -3,29 +3,40 @@ namespace Wickmore.Art.Grounds;
 /// <summary>Builds the country round a ground: its land, town, hills, trees and landmarks.</summary>
 internal sealed class TownBuilder(GroundPlan plan)
 {
+    public const int Quarters = 8;
+
     private const float TownEdge = 215f;
     private const float Horizon = 1250f;
     private const float SeaHalfAngle = 50f;
+    private const int HillSides = 120;
+    private const int HillRows = 6;
+    private const float SnowLine = 165f;
     private const int Houses = 260;
     private const int TreeCount = 300;
     private const float WindowTileMetres = 60f;
 
     private static readonly float[] LandRings = [Bowl.StandsRadius - 1f, 140f, 150f, 151f, 188f, 189f, 200f, 201f, 230f, 400f, 700f, Horizon];
     private static readonly Color Sea = Color.Hex(0x2F7FB0);
-    private static readonly Color Paving = Color.Hex(0xA9A69E);
+    private static readonly Color Paving = Color.Hex(0xCFC3AC);
     private static readonly Color Road = Color.Hex(0x53565C);
+    private static readonly Color[] Glass = [Color.Hex(0x8DBCE6), Color.Hex(0x9FD2D6), Color.Hex(0xE8EEF4), Color.Hex(0x7C9FD0)];
+    private static readonly Color[] Plaster = [Color.White, Color.Hex(0xF3DFB0), Color.Hex(0xE0A184), Color.Hex(0xBFD3E4)];
 
     private readonly Surroundings _around = plan.Surroundings;
 
-    public void Build(MeshBuilder mesh)
+    public void Country(MeshBuilder mesh)
     {
         Land(mesh.In(Color.White));
         if (_around.HillHeight > 0f)
         {
             Hills(mesh);
         }
+    }
 
-        foreach ((Matrix4x4 frame, Vector3 size, Color color) in Buildings())
+    /// <summary>The buildings in one slice of the town.</summary>
+    public void Quarter(MeshBuilder mesh, int quarter)
+    {
+        foreach (var (frame, size, color) in Buildings().Where(building => QuarterOf(building.Frame.Translation) == quarter))
         {
             mesh.Transform = frame;
             Walls(mesh, size, color, (int)Finish.Town);
@@ -34,12 +45,6 @@ internal sealed class TownBuilder(GroundPlan plan)
             {
                 mesh.In(color.Shaded(0.85f)).Box(Vector3.UnitY * (size.Y + 3f), new Vector3(size.X * 0.55f, 6f, size.Z * 0.55f));
             }
-        }
-
-        foreach (Landmark landmark in _around.Landmarks)
-        {
-            mesh.Transform = Matrix4x4.CreateScale(landmark.Scale) * Bowl.Facing(landmark.Bearing, landmark.Distance);
-            landmark.Build(mesh);
         }
     }
 
@@ -72,6 +77,8 @@ internal sealed class TownBuilder(GroundPlan plan)
         }
     }
 
+    private static int QuarterOf(Vector3 place) => (int)((MathF.Atan2(place.X, place.Z) / MathF.Tau + 1f) * Quarters) % Quarters;
+
     private static void Walls(MeshBuilder mesh, Vector3 size, Color color, int slot)
     {
         (mesh.Slot, mesh.Color) = (slot, color);
@@ -100,10 +107,10 @@ internal sealed class TownBuilder(GroundPlan plan)
             float radius = tower ? dice.Range(340f, 680f) : Maths.Lerp(TownEdge + 15f, 700f, dice.Value * dice.Value);
             float height = tower ? radius * dice.Range(0.16f, 0.36f) : dice.Range(8f, 16f) + radius * dice.Range(0f, 0.06f);
             var size = new Vector3(dice.Range(20f, 38f), height, dice.Range(18f, 32f));
-            Color color = Color.Lerp(_around.Walls, dice.Pick([Color.White, Color.Hex(0x8FA6BF), Color.Hex(0xC99A7A)]), dice.Range(0f, 0.6f));
+            Color color = Color.Lerp(_around.Walls, dice.Pick(tower ? Glass : Plaster), tower ? 0.8f : dice.Range(0.1f, 0.8f));
             if (!IsSea(bearing, radius) && !(tower && HidesLandmark(bearing, radius)))
             {
-                yield return (Matrix4x4.CreateTranslation(Bowl.At(bearing, radius)), size, color.Shaded(0.9f));
+                yield return (Matrix4x4.CreateTranslation(Bowl.At(bearing, radius)), size, color);
             }
         }
     }
@@ -122,18 +129,31 @@ internal sealed class TownBuilder(GroundPlan plan)
         mesh.Add(place, normal: Vector3.UnitY);
     });
 
+    /// <summary>Cut in facets, whose light and shade read as rock through the haze where smooth slopes would blur.</summary>
     private void Hills(MeshBuilder mesh)
     {
-        const int sides = 120;
-        const int rows = 5;
-        const float snowLine = 150f;
-        mesh.Grid(sides, rows, (side, row) =>
+        for (int row = 0; row < HillRows; row++)
         {
-            var at = new Vector2(side / (float)sides, row / (float)rows);
-            float crag = Noise.Layered(at, 14, 3, 3, 0.6f);
-            float height = _around.HillHeight * MathF.Sin(at.Y * 1.9f) * (0.15f + 1.5f * crag * crag);
-            mesh.Color = Color.Lerp(_around.Hills.Shaded(0.65f + 0.3f * crag), Color.White, Noise.Step(snowLine, snowLine + 50f, height));
-            mesh.Add(Bowl.At(side % sides * 360f / sides, Maths.Lerp(720f, 1150f, at.Y), height - 1f));
-        });
+            for (int side = 0; side < HillSides; side++)
+            {
+                Facet(mesh, HillPoint(side, row), HillPoint(side, row + 1), HillPoint(side + 1, row + 1));
+                Facet(mesh, HillPoint(side, row), HillPoint(side + 1, row + 1), HillPoint(side + 1, row));
+            }
+        }
+    }
+
+    private Vector3 HillPoint(int side, int row)
+    {
+        var at = new Vector2((side - row / 2f) / HillSides, row / (float)HillRows);
+        float crag = Noise.Layered(at, 16, 3, 3, 0.6f);
+        float height = _around.HillHeight * MathF.Sin(at.Y * 1.8f) * (0.2f + 1.4f * crag * crag);
+        return Bowl.At(at.X * 360f, Maths.Lerp(720f, 1150f, at.Y), height - 1f);
+    }
+
+    private void Facet(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
+    {
+        float height = (a.Y + b.Y + c.Y) / 3f;
+        Color slope = Color.Lerp(_around.Land.Shaded(0.7f), _around.Hills.Shaded(0.8f), Noise.Step(10f, 70f, height));
+        mesh.In(height > SnowLine ? Color.White : slope).Face(a, b, c);
     }
 }

@@ -10,6 +10,7 @@ internal static class BuildingPictures
 
     private static readonly Color Frame = Color.Hex(0xE9ECEF);
     private static readonly Color Lamplight = Color.Hex(0xFFD98C);
+    private static readonly Color[] Jackets = [Color.Hex(0x1B2740), Color.Hex(0xC9CDD4), Color.Hex(0x7A3B3B), Color.Hex(0x4A6C94)];
 
     /// <summary>Four glass-fronted hospitality boxes with guests at the windows.</summary>
     public static Texture Boxes { get; } = Tile("Boxes", 512, 96, canvas =>
@@ -23,7 +24,7 @@ internal static class BuildingPictures
             {
                 float x = left + dice.Range(16f, 112f);
                 canvas.Oval(Color.Hex(0xB98A66), x, 52f, 4f, 5f);
-                canvas.Box(new Color(dice.Value, dice.Value, dice.Value).Shaded(0.6f), x - 8f, 57f, 16f, 36f, 5f);
+                canvas.Box(dice.Pick(Jackets), x - 8f, 57f, 16f, 36f, 5f);
             }
 
             canvas.Box(Frame, left, 0f, 6f, 96f);

@@ -41,7 +41,7 @@ public static class CrowdPicture
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(0f, frame * FrameHeight);
             canvas.ClipRect(new SKRect(0f, 0f, Width, FrameHeight));
-            canvas.Clear(Color.Lerp(Color.Hex(0x23262E), plan.Accent, 0.15f));
+            canvas.Clear(Color.Lerp(Color.Hex(0x363A44), plan.Accent, 0.15f));
             foreach (Spectator spectator in crowd)
             {
                 Draw(canvas, spectator, plan.Accent, (frame + spectator.Beat) % Frames);
@@ -65,7 +65,7 @@ public static class CrowdPicture
             < 0.42f => Habit.Claps,
             _ => Habit.Sits,
         };
-        Color shirt = (dice.Value < 0.33f ? home : dice.Pick(Shirts)).Shaded(dice.Range(0.78f, 1f));
+        Color shirt = (dice.Value < 0.3f ? Color.Lerp(home, Color.White, 0.2f * dice.Value) : dice.Pick(Shirts)).Shaded(dice.Range(0.78f, 1f));
         Color? hat = dice.Value < 0.22f ? dice.Pick([home, Shirts[0], shirt]) : null;
         var place = new Vector2((column + 0.5f) * Cell + dice.Range(-1f, 1f) * (hasRoom ? 7f : 2f), row * Cell + dice.Range(9f, 15f));
         return new Spectator(place, habit, dice.Pick(Skins), dice.Pick(Hair), shirt, hat, dice.Range(0, Frames));

@@ -67,7 +67,14 @@ public readonly record struct Cut(float AlongX, float AlongZ, float Outward, flo
 }
 
 /// <summary>Something on the skyline: its shape, and where it stands in degrees from +z and metres from the middle.</summary>
-public sealed record Landmark(Action<MeshBuilder> Build, float Bearing, float Distance, float Scale = 1f);
+public sealed record Landmark(Action<MeshBuilder> Shape, float Bearing, float Distance, float Scale = 1f)
+{
+    public void Build(MeshBuilder mesh)
+    {
+        mesh.Transform = Matrix4x4.CreateScale(Scale) * Bowl.Facing(Bearing, Distance);
+        Shape(mesh);
+    }
+}
 
 /// <summary>The country round a ground.</summary>
 /// <param name="Towers">How many tall buildings rise behind the striker's end.</param>

@@ -139,7 +139,7 @@ public static class GroundPlans
             Grass = Hex(0x459433),
             Pitch = Hex(0xB9A382),
             Mowing = (Cut.Stripes(35f, 5f, 0.065f), default),
-            Accent = Hex(0x7A3FC4),
+            Accent = Hex(0x39A9E8),
             Concrete = Hex(0xD5D3D8),
             Roof = Hex(0xF2F0F7),
             Stands = [Stand.Bank(-3, 7), new(4, 10, 2, Wave), new(15, 7, 3, Wave), new(23, 10, 2, Wave)],

@@ -20,5 +20,5 @@ vec3 diffuse(vec3 normal) { return ambient(normal) + _SunColor * max(dot(normal,
 float haze(vec3 world)
 {
     float away = min(distance(world, _Eye), 1.5 * length(world.xz));
-    return _Haze.a * (1.0 - exp(-max(away - 100.0, 0.0) / 900.0));
+    return _Haze.a * (1.0 - exp(-max(away - 100.0, 0.0) / 1400.0));
 }

@@ -15,13 +15,14 @@ VARYING vec2 vUv;
 #ifdef VERTEX
 void main()
 {
-    gl_Position = (_ViewProjection * vec4(aPosition, 0.0)).xyww;
-    gl_Position.z = gl_Position.w;
+    // The dome stops just under the edge of the land, so that none of it is rasterised behind the grass.
+    vec3 direction = vec3(aPosition.x, max(aPosition.y, -0.01 - _Eye.y / 1000.0), aPosition.z);
+    gl_Position = (_ViewProjection * vec4(direction, 0.0)).xyww;
     float height = max(aPosition.y, 0.0);
     float sunward = max(dot(normalize(aPosition), normalize(_ToSun * vec3(1.0, 0.5, 1.0))), 0.0);
     vColor = mix(_HorizonColor, _ZenithColor, 1.0 - pow(1.0 - height, _GradientFallOff));
     vColor += _SunColor * 0.3 * pow(sunward, 6.0) * (1.0 - min(_Emission.r, 1.0));
-    vUv = vec2(2.0 * aUv.x + _CloudOffset, (aUv.y - 0.5) * 4.0);
+    vUv = vec2(2.0 * aUv.x + _CloudOffset, aUv.y);
 }
 #else
 void main()
