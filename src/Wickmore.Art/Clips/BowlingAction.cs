@@ -58,7 +58,8 @@ internal sealed class BowlingAction
             (0, gait.At(gait.Contact * 0.34f).Moved(0f, 0f, takeOff)),
             // The bound: up off the left foot, turning side-on, the ball by his face.
             (3, body.LeftFoot(-0.07f, takeOff, 0, 58, 0.02f).RightFoot(0.08f, takeOff + 0.85f * size, 30, 20, 0.4f * size)
-                .Hips(0f, 1.02f, takeOff + 0.6f * size).Turn(18, 28).Bend(4).LeftArm(-0.05f, 0.15f, 0.4f).RightArm(-0.08f, 0f, 0.3f)),
+                .Hips(0f, 1.02f, takeOff + 0.6f * size).Turn(18, 28).Bend(4).LeftArm(-0.05f, 0.15f, 0.4f)
+                .RightArm(-0.08f, 0f, 0.3f)),
             (6, body.LeftFoot(-0.1f, -2.4f * size, 30, 55, leap + 0.14f).RightFoot(0.02f, -1.75f * size, 70, 15, leap + 0.08f)
                 .Hips(0f, 1f + leap, -2.05f * size).Turn(55, 72).Bend(-4, 10)
                 .LeftArm(0.1f, 0.56f, 0.16f).RightArm(-0.1f, 0.12f, 0.28f)),
@@ -76,8 +77,8 @@ internal sealed class BowlingAction
                 .Bend(6, -10).LeftArm(0.2f, -0.36f, 0.16f).RightArm(0.42f, 0.5f, -0.24f)),
             (17, braced.RightFoot(0.08f, backFoot + 0.28f, 15, 72, 0.05f).Hips(0f, 0.97f, -0.27f).Turn(2, -4).Bend(16, -18)
                 .Look(0, 4, -10).LeftArm(0.1f, -0.4f, -0.08f).RightHand(HandOffset + 0.03f, 2.13f, 0f, palm: -70)),
-            (19, braced.RightFoot(0.12f, -0.55f, 8, 75, 0.24f * size).Hips(0f, 0.96f, 0f).Turn(-12, -32).Bend(18 + 26 * size, -16)
-                .LeftArm(0.16f, -0.42f, -0.34f).RightArm(0.16f, 0.26f, 0.6f)),
+            (19, braced.RightFoot(0.12f, -0.55f, 8, 75, 0.24f * size).Hips(0f, 0.96f, 0f).Turn(-12, -32)
+                .Bend(18 + 26 * size, -16).LeftArm(0.16f, -0.42f, -0.34f).RightArm(0.16f, 0.26f, 0.6f)),
             // The arm finishes past the left hip as the right leg drives through.
             (22, body.LeftFoot(-0.04f, frontFoot, 0, 50).RightFoot(0.08f, 0.42f * size, 0, 25, 0.26f * size)
                 .Hips(0f, 0.9f, 0.45f * size).Turn(-22, -58).Bend(24 + 34 * size, -6)
@@ -114,7 +115,8 @@ internal sealed class BowlingAction
         var pace = MathF.Pow(progress, power - 1f);
         var gait = _gait with { Speed = _gait.Speed * pace, Effort = _gait.Effort * pace };
         var running = gait.At(_gait.Contact * 0.34f + (frame - _approachFrames) / _gait.Frames);
-        return Pose.Lerp(AtMark, running, Maths.Smooth(frame / 9f)).Moved(0f, 0f, _markZ + distance * MathF.Pow(progress, power));
+        return Pose.Lerp(AtMark, running, Maths.Smooth(frame / 9f))
+            .Moved(0f, 0f, _markZ + distance * MathF.Pow(progress, power));
     }
 
     private Pose FollowThrough(float frame)

@@ -1,6 +1,8 @@
 namespace Wickmore.Art.Figures;
 
-/// <summary>Catches and spills. The hands are up early and meet the ball on frame 19, when the fielder's timing expects it.</summary>
+/// <summary>
+/// Catches and spills. The hands are up early and meet the ball on frame 19, when the fielder's timing expects it.
+/// </summary>
 internal static class Catches
 {
     private const int Taken = 19;
@@ -19,14 +21,17 @@ internal static class Catches
 
     /// <summary>A step and a reach to the right.</summary>
     public static readonly Motion Side = Take(
-        Set.RightFoot(0.5f, 0.05f, 30).Hips(0.16f, 0.88f, -0.03f).Turn(10, 20).Bend(14, 10).Look(10, -12).Hands(0.45f, 1.25f, 0.42f),
-        Set.RightFoot(0.5f, 0.05f, 30).Hips(0.26f, 0.82f, -0.03f).Turn(14, 32).Bend(16, 16).Look(40, 18).Hands(0.64f, 1.1f, 0.28f));
+        Set.RightFoot(0.5f, 0.05f, 30).Hips(0.16f, 0.88f, -0.03f).Turn(10, 20).Bend(14, 10).Look(10, -12)
+            .Hands(0.45f, 1.25f, 0.42f),
+        Set.RightFoot(0.5f, 0.05f, 30).Hips(0.26f, 0.82f, -0.03f).Turn(14, 32).Bend(16, 16).Look(40, 18)
+            .Hands(0.64f, 1.1f, 0.28f));
 
     public static readonly Motion Overhead = Motion.Once(
         (0, Set),
         (10, Set.Hips(0f, 0.72f, -0.1f).Bend(24).Look(0, -35).Arms(0.05f, -0.3f, 0.3f)),
         (14, Set.Feet(0.2f, 10, heel: 50, lift: 0.06f).Hips(0f, 1.12f, 0f).Bend(0).Look(0, -40).Arms(-0.05f, 0.35f, 0.35f)),
-        (Taken, Set.Feet(0.14f, 10, heel: 55, lift: 0.42f).Hips(0f, 1.45f, 0f).Bend(-8).Look(0, -45).Hands(0f, 2.55f, 0.1f, palm: -55)),
+        (Taken, Set.Feet(0.14f, 10, heel: 55, lift: 0.42f).Hips(0f, 1.45f, 0f).Bend(-8).Look(0, -45)
+            .Hands(0f, 2.55f, 0.1f, palm: -55)),
         (25, Held(Set.Hips(0f, 0.76f, -0.08f).Bend(22))),
         (30, Held(Set.Bend(8))));
 

@@ -52,8 +52,10 @@ internal static class Ceremonies
             (0, dip), (8, highV), (16, dip),
             (24, wide.Hips(0.1f, 0.96f, 0f).Bend(0, -12).HandsOnHips().RightArm(0.2f, 0.67f, 0.05f)), (32, dip),
             (40, wide.Hips(-0.1f, 0.96f, 0f).Bend(0, 12).HandsOnHips().LeftArm(0.2f, 0.67f, 0.05f)), (48, dip),
-            (56, wide.RightFoot(0.2f, 0.68f, 10, -20, 0.62f).Hips(-0.1f, 0.99f, 0f).Bend(-8).Arms(0.64f, 0.04f, 0.05f)), (64, dip),
-            (72, wide.LeftFoot(-0.2f, 0.68f, -10, -20, 0.62f).Hips(0.1f, 0.99f, 0f).Bend(-8).Arms(0.64f, 0.04f, 0.05f)), (80, dip),
+            (56, wide.RightFoot(0.2f, 0.68f, 10, -20, 0.62f).Hips(-0.1f, 0.99f, 0f).Bend(-8).Arms(0.64f, 0.04f, 0.05f)),
+            (64, dip),
+            (72, wide.LeftFoot(-0.2f, 0.68f, -10, -20, 0.62f).Hips(0.1f, 0.99f, 0f).Bend(-8).Arms(0.64f, 0.04f, 0.05f)),
+            (80, dip),
             (88, highV.Feet(0.3f, 14, heel: 45, lift: 0.2f).Hips(0f, 1.2f, 0f)));
     }
 }

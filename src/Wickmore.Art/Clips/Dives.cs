@@ -17,16 +17,19 @@ internal static class Dives
     public static readonly Motion Low = Dive(reach: 2.2f, height: 0.3f, taken: 12);
 
     /// <summary>Gathers on frame 12, and is up again on frame 28.</summary>
-    public static readonly Motion LongSlide = Motion.Once(new Track(
-        [.. Slide(distance: 3f, taken: 12), (28, Throws.Gather.Moved(3f, 0f, 0f))])
-    { Slides = true }).Travelling();
+    public static readonly Motion LongSlide = Motion.Once(
+        new Track([.. Slide(distance: 3f, taken: 12), (28, Throws.Gather.Moved(3f, 0f, 0f))]) { Slides = true }).Travelling();
 
     /// <summary>Gathers on frame 6 and lets go on frame 31.</summary>
     public static readonly Motion SlideAndThrow = Motion.Once(
-        [.. Slide(distance: 0.9f, taken: 6), .. Throws.Long.From(18).Select(key => key with { Pose = key.Pose.Moved(0.9f, 0f, 0f) })])
-        .Travelling();
+    [
+        .. Slide(distance: 0.9f, taken: 6),
+        .. Throws.Long.From(18).Select(key => key with { Pose = key.Pose.Moved(0.9f, 0f, 0f) }),
+    ]).Travelling();
 
-    /// <summary>Picks up on the run on frame 6, is turned left side to the keeper on frame 10, and lets go on frame 24.</summary>
+    /// <summary>
+    /// Picks up on the run on frame 6, is turned left side to the keeper on frame 10, and lets go on frame 24.
+    /// </summary>
     public static readonly Motion RunAcrossAndThrow = Motion.Once(
     [
         (0, Gait.Jog.At(0.4f)),
@@ -43,7 +46,8 @@ internal static class Dives
     {
         var (sin, cos) = MathF.SinCos(lean * Maths.Deg2Rad);
         var feet = MathF.Max(height - 0.92f * cos, 0.07f);
-        return Pose.Standing.LeftFoot(x - 0.86f * sin, -0.16f, 0, 30, feet + 0.16f, lean).RightFoot(x - 0.9f * sin, 0f, 0, 30, feet, lean)
+        return Pose.Standing.LeftFoot(x - 0.86f * sin, -0.16f, 0, 30, feet + 0.16f, lean)
+            .RightFoot(x - 0.9f * sin, 0f, 0, 30, feet, lean)
             .Hips(x, height, 0f).Bend(6, lean, pelvis: 0.95f).Look(25, 0, lean * 0.6f).Arms(-0.12f, 0.58f, 0.2f).Fingers(0.2f);
     }
 
@@ -89,8 +93,9 @@ internal static class Dives
 
     private static Motion BuildFlickBack()
     {
-        var prone = Pose.Standing.LeftFoot(-0.14f, -1.06f, -25, 100, 0.1f).RightFoot(0.14f, -1.02f, 25, 100, 0.24f).Hips(0f, 0.17f, 0f)
-            .Bend(76, 0, pelvis: 1.14f).Look(0, 25).LeftHand(-0.36f, 0.06f, 0.6f).RightHand(0.15f, 0.1f, 1.1f);
+        var prone = Pose.Standing.LeftFoot(-0.14f, -1.06f, -25, 100, 0.1f).RightFoot(0.14f, -1.02f, 25, 100, 0.24f)
+            .Hips(0f, 0.17f, 0f).Bend(76, 0, pelvis: 1.14f).Look(0, 25)
+            .LeftHand(-0.36f, 0.06f, 0.6f).RightHand(0.15f, 0.1f, 1.1f);
         return Motion.Once(
             (0, Gait.Jog.At(0.1f)),
             (4, Pose.Lerp(Gait.Jog.At(0.28f), prone, 0.55f).Moved(0f, 0.05f, 0.45f)),

@@ -9,9 +9,11 @@ internal static class Fielding
     public static readonly Pose Ready = Pose.Standing.Feet(0.3f, 14, heel: 8).Hips(0f, 0.83f, -0.08f).Bend(36)
         .Arms(0.03f, -0.32f, 0.42f, palm: 35).Fingers(0.2f);
 
-    public static readonly Motion Idle = Motion.Loop(120,
-        (0, Upright.Hips(0.025f, 0.998f, 0f).Bend(2, -2)),
-        (60, Upright.Hips(-0.025f, 0.998f, 0f).Bend(3, 2).Look(8)));
+    /// <summary>Each fielder has his own way of standing and his own rhythm, so that the side doesn't move as one.</summary>
+    public static readonly Motion[] Idles =
+    [
+        ShiftWeight(Upright, 120), ShiftWeight(Upright.HandsOnHips(), 150), ShiftWeight(Upright.HandsBehindBack(), 104),
+    ];
 
     public static readonly Motion Stretch = Motion.Once(
         (0, Upright),
@@ -21,7 +23,7 @@ internal static class Fielding
         (66, Upright.HandsOnHips()),
         (80, Upright));
 
-    public static readonly Motion Poised = Motion.Loop(40, (0, Ready), (20, Ready.Hips(0f, 0.8f, -0.07f).Bend(39)));
+    public static readonly Motion[] Crouches = [Bob(40, 0.83f, 36), Bob(34, 0.89f, 26), Bob(46, 0.78f, 44)];
 
     public static readonly Motion Relax = Motion.Once((0, Ready), (12, Upright));
 
@@ -50,6 +52,14 @@ internal static class Fielding
         return new Track(
             (0, dipped), (7, cheering.Feet(0.17f, 12, heel: 45, lift: 0.34f).Hips(0f, 1.36f, 0f)), (13, dipped), (18, cheering));
     }
+
+    private static Motion ShiftWeight(Pose standing, int frames) => Motion.Loop(frames,
+        (0, standing.Hips(0.025f, 0.998f, 0f).Bend(2, -2)),
+        (frames / 2, standing.Hips(-0.025f, 0.998f, 0f).Bend(3, 2).Look(8)));
+
+    private static Motion Bob(int frames, float height, float bend) => Motion.Loop(frames,
+        (0, Ready.Hips(0.02f, height, -0.08f).Bend(bend)),
+        (frames / 2, Ready.Hips(-0.02f, height - 0.03f, -0.07f).Bend(bend + 3)));
 
     /// <summary>A half turn to the right at a run, banking into it.</summary>
     private static Motion Curve(int frames)

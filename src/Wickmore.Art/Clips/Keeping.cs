@@ -1,6 +1,8 @@
 namespace Wickmore.Art.Figures;
 
-/// <summary>The wicket-keeper's movements; those with a side go to his right. His state data names the frames given here.</summary>
+/// <summary>
+/// The wicket-keeper's movements; those with a side go to his right. His state data names the frames given here.
+/// </summary>
 internal static class Keeping
 {
     private static readonly Pose Upright = Fielding.Upright.Arms(0.1f, -0.56f, 0.14f).Fingers(0.15f);
@@ -31,13 +33,7 @@ internal static class Keeping
     public static readonly Motion Walk = new Gait(3f, 22, 0.42f, 0.3f).Loop();
 
     /// <summary>Shuffles across at 3 m/s without crossing his feet.</summary>
-    public static readonly Motion SideHop = Motion.Once(new Track(
-        (0, Rising),
-        (4, Rising.RightFoot(0.85f, 0f, 20, 0, 0.08f).LeftFoot(-0.1f, 0f, -20, 30, 0.04f).Hips(0.4f, 0.84f, -0.14f)),
-        (6, Rising.RightFoot(1.19f, 0f, 20).LeftFoot(0.3f, 0f, -20, 10, 0.1f).Hips(0.6f, 0.8f, -0.14f)),
-        (9, Rising.Moved(0.9f, 0f, 0f)))
-    { InFullFlow = true }).Travelling() with
-    { Loops = true };
+    public static readonly Motion SideHop = BuildSideHop();
 
     /// <summary>In the gloves on frame 3, and the hands give with it.</summary>
     public static readonly Motion Take = Motion.Once(
@@ -49,14 +45,16 @@ internal static class Keeping
     /// <summary>In the gloves on frame 6.</summary>
     public static readonly Motion TakeOverhead = Motion.Once(
         (0, Rising),
-        (6, Upright.Feet(0.16f, 10, heel: 55, lift: 0.5f).Hips(0f, 1.52f, 0f).Bend(-8).Look(0, -45).Hands(0f, 2.65f, 0.1f, palm: -55)),
+        (6, Upright.Feet(0.16f, 10, heel: 55, lift: 0.5f).Hips(0f, 1.52f, 0f).Bend(-8).Look(0, -45)
+            .Hands(0f, 2.65f, 0.1f, palm: -55)),
         (14, Catches.Held(Rising)),
         (22, Holding));
 
     /// <summary>A throw arrives on frame 10.</summary>
     public static readonly Motion TakeLowThrow = TakeThrow(Rising.Look(0, 12).Hands(0f, 0.7f, 0.52f, palm: 65, gap: 0.16f));
 
-    public static readonly Motion TakeHighThrow = TakeThrow(Holding.Bend(0).Look(0, -30).Hands(0f, 1.75f, 0.36f, palm: -55, gap: 0.16f));
+    public static readonly Motion TakeHighThrow =
+        TakeThrow(Holding.Bend(0).Look(0, -30).Hands(0f, 1.75f, 0.36f, palm: -55, gap: 0.16f));
 
     /// <summary>Sweeps the bails off on frame 5 and turns to ask on frame 18.</summary>
     public static readonly Motion BreakWicket = Motion.Once(
@@ -109,11 +107,24 @@ internal static class Keeping
             (release + 16, Upright));
     }
 
+    private static Motion BuildSideHop()
+    {
+        Key[] keys =
+        [
+            (0, Rising),
+            (4, Rising.RightFoot(0.85f, 0f, 20, 0, 0.08f).LeftFoot(-0.1f, 0f, -20, 30, 0.04f).Hips(0.4f, 0.84f, -0.14f)),
+            (6, Rising.RightFoot(1.19f, 0f, 20).LeftFoot(0.3f, 0f, -20, 10, 0.1f).Hips(0.6f, 0.8f, -0.14f)),
+            (9, Rising.Moved(0.9f, 0f, 0f)),
+        ];
+        return Motion.Once(new Track(keys) { InFullFlow = true }).Travelling() with { Loops = true };
+    }
+
     private static Motion BuildClap()
     {
         var apart = Upright.Look(0, 14).Hands(0f, 1.18f, 0.36f, gap: 0.42f);
         var together = apart.Hands(0f, 1.2f, 0.38f, gap: 0.1f);
-        return Motion.Once((0, Upright), (10, apart), (14, together), (20, apart), (24, together), (30, apart), (34, together), (50, Upright));
+        return Motion.Once(
+            (0, Upright), (10, apart), (14, together), (20, apart), (24, together), (30, apart), (34, together), (50, Upright));
     }
 
     private static Motion BuildAppeal()

@@ -28,7 +28,8 @@ public static class RunUps
             var frame = time * Clip.FrameRate;
             var angledIn = Maths.Smooth(Maths.InverseLerp(0f, action.ReleaseFrame - 12, frame));
             var peeledOff = Maths.InverseLerp(action.ReleaseFrame + 4, action.Whole.Frames - 4, frame);
-            var x = Maths.Lerp(Maths.Lerp(mark.X, creaseX, angledIn), MathF.CopySign(FollowThroughX, mark.X), Maths.Smooth(peeledOff));
+            var x = Maths.Lerp(
+                Maths.Lerp(mark.X, creaseX, angledIn), MathF.CopySign(FollowThroughX, mark.X), Maths.Smooth(peeledOff));
             node.Position = new Vector3(x, 0f, mark.Z + action.Whole.RootAt(time).Position.Z);
             node.Rotation = Rotations.Yaw(MathF.Sign(mark.X) * 24f * MathF.Sin(peeledOff * MathF.PI));
         });

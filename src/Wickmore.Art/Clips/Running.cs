@@ -1,6 +1,8 @@
 namespace Wickmore.Art.Figures;
 
-/// <summary>Either batsman away from his guard, bat in the right hand: between the wickets, walking in and walking off.</summary>
+/// <summary>
+/// Either batsman away from his guard, bat in the right hand: between the wickets, walking in and walking off.
+/// </summary>
 internal static class Running
 {
     /// <summary>How far a non-striker has walked down the pitch as the ball is bowled.</summary>
@@ -54,7 +56,8 @@ internal static class Running
     public static readonly Motion ArmRotations = Gait.Stroll.Loop((pose, phase) =>
     {
         var (sin, cos) = MathF.SinCos(phase * MathF.Tau);
-        return pose.RightArm(0.26f, -0.56f * cos, 0.56f * sin).LeftArm(0.26f, 0.56f * cos, -0.56f * sin).Carry(0, 0, phase * 360f + 35f);
+        return pose.RightArm(0.26f, -0.56f * cos, 0.56f * sin).LeftArm(0.26f, 0.56f * cos, -0.56f * sin)
+            .Carry(0, 0, phase * 360f + 35f);
     }, cycles: 2);
 
     public static readonly Motion HighKnees = new Gait(1f, 18, 0.4f, 0.3f).Loop((pose, phase) =>
@@ -101,6 +104,7 @@ internal static class Running
             (34, low.RightArm(-0.15f, -0.05f, 0.48f).Carry(-25, 20, 160)),
             (46, low.RightArm(-0.1f, -0.15f, 0.42f).Carry(-25, 20, 150)),
             (68, low));
-        return Gait.Stroll.Loop((pose, phase) => Dejected(pose, phase).WithArmsOf(arms.At(phase * Gait.Stroll.Frames)), cycles: 2);
+        return Gait.Stroll.Loop((pose, phase) =>
+            Dejected(pose, phase).WithArmsOf(arms.At(phase * Gait.Stroll.Frames)), cycles: 2);
     }
 }

@@ -16,9 +16,11 @@ internal static class Signals
         Still.Arms(0.05f, -0.05f, 0.42f), Still.Bend(-3).Arms(0.12f, 0.69f, 0.06f, palm: -80));
 
     public static readonly Motion Out = Hold(
-        Still.RightArm(-0.02f, -0.12f, 0.36f).Pointing(), Still.Bend(4).RightArm(0.1f, 0.5f, 0.28f, elbow: -20, palm: -60).Pointing());
+        Still.RightArm(-0.02f, -0.12f, 0.36f).Pointing(),
+        Still.Bend(4).RightArm(0.1f, 0.5f, 0.28f, elbow: -20, palm: -60).Pointing());
 
-    public static readonly Motion NoBall = Hold(Still.RightArm(0.42f, -0.42f, 0.1f), Still.RightArm(0.66f, 0.02f, 0f, palm: -50));
+    public static readonly Motion NoBall =
+        Hold(Still.RightArm(0.42f, -0.42f, 0.1f), Still.RightArm(0.66f, 0.02f, 0f, palm: -50));
 
     public static readonly Motion Wide = Hold(Still.Arms(0.42f, -0.42f, 0.1f), Still.Arms(0.66f, 0.02f, 0f, palm: -50));
 
@@ -40,7 +42,8 @@ internal static class Signals
     public static readonly Motion LegBye = BuildLegBye();
 
     /// <summary>A hand circled above the head.</summary>
-    public static readonly Motion FreeHit = Circle((sin, cos) => Still.RightArm(0.02f + 0.2f * sin, 0.58f, 0.06f + 0.2f * cos).Pointing());
+    public static readonly Motion FreeHit =
+        Circle((sin, cos) => Still.RightArm(0.02f + 0.2f * sin, 0.58f, 0.06f + 0.2f * cos).Pointing());
 
     /// <summary>The whole arm wheeled in front of the body.</summary>
     public static readonly Motion PowerPlay = Circle((sin, cos) => Still.RightArm(0.4f * sin, 0.4f * cos, 0.48f));
@@ -66,7 +69,8 @@ internal static class Signals
     /// <summary>A raised knee, tapped twice.</summary>
     private static Motion BuildLegBye()
     {
-        var kneeUp = Still.RightFoot(0.2f, 0.26f, 20, 30, 0.34f).Hips(-0.1f, 0.99f, 0f).Bend(14, 4).LeftArm(0.22f, -0.55f, 0.05f);
+        var kneeUp = Still.RightFoot(0.2f, 0.26f, 20, 30, 0.34f).Hips(-0.1f, 0.99f, 0f).Bend(14, 4)
+            .LeftArm(0.22f, -0.55f, 0.05f);
         var tap = kneeUp.RightHand(0.16f, 0.96f, 0.36f, palm: -80);
         var lifted = kneeUp.RightHand(0.22f, 1.16f, 0.4f, palm: -80);
         return Motion.Once((0, Watching), (14, lifted), (21, tap), (28, lifted), (35, tap), (46, tap), (Frames, Watching));

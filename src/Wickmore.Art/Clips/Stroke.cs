@@ -13,7 +13,8 @@ internal sealed record Stroke(int Code, string Name, Motion Swing, Motion Recove
     public static Stroke Of(int code, string name, Pose backlift, Pose downswing, Pose contact, Pose through, Pose finish)
     {
         var swing = Motion.Once(
-            (0, Batting.Guard), (5, backlift), (8, downswing), (HitFrame, contact), (14, through), (20, finish), (Frames, finish));
+            (0, Batting.Guard), (5, backlift), (8, downswing), (HitFrame, contact), (14, through), (20, finish),
+            (Frames, finish));
 
         // The bat comes down in front of the chest, not back along its swing.
         var lowering = Pose.Lerp(finish, Batting.Watching, 0.55f);

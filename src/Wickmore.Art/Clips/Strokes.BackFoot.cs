@@ -50,7 +50,8 @@ internal static partial class Strokes
         var open = Batting.Guard.LeftFoot(-0.3f, 0.1f, -15).RightFoot(0.26f, -0.38f, 55, 12).Hips(0.03f, 0.88f, -0.16f);
         var swivelled = open.RightFoot(0.26f, -0.38f, 0, 45).Hips(-0.08f, 0.92f, -0.1f);
         return Stroke.Of(8, "Pull", RockBack(0.18f, -0.32f),
-            open.LeftFoot(-0.16f, 0.16f, 25, 10, 0.07f).Turn(58, 88).Bend(16).Look(4, 8).Bat(0.42f, 1.32f, -0.32f, -20, 55, -122),
+            open.LeftFoot(-0.16f, 0.16f, 25, 10, 0.07f).Turn(58, 88).Bend(16).Look(4, 8)
+                .Bat(0.42f, 1.32f, -0.32f, -20, 55, -122),
             open.Turn(16, 24).Bend(20, 6).Look(10, 20).Strike(0.66f, 1.05f, 0.62f, -38, 82, 0, elbow: 5),
             swivelled.Turn(-18, -40).Bend(12, 4).Look(-45, 8).Bat(-0.44f, 1.18f, 0.32f, -42, 88, 105, elbow: 5),
             swivelled.Turn(-38, -82).Bend(4).Look(-72, 0).Bat(-0.42f, 1.36f, -0.34f, -48, 72, 222, elbow: 5));

@@ -24,9 +24,9 @@ internal static partial class Strokes
         var forward = Lunge(0.12f, 0.72f, 35, 0.81f);
         return Stroke.Of(13, "StraightDrive", StepIn(0.08f, 0.5f),
             forward.Hips(0.02f, 0.86f, 0.25f).Turn(76, 90).Bend(26, -16).Look(6, 22).Bat(0.3f, 1.1f, 0.08f, -6, 0, -105, 45),
-            forward.Turn(62, 66).Bend(28, -20).Look(6, 42).Strike(0.4f, 0.45f, 0.7f, 0, 3, -10, elbow: 70),
-            forward.Turn(52, 50).Bend(22, -14).Look(4, 25).Bat(0.36f, 1.16f, 0.95f, 0, 0, 48, elbow: 75),
-            forward.Turn(46, 42).Bend(12, -8).Look(0, 5).Bat(0.3f, 1.52f, 0.88f, 0, 0, 98, elbow: 80));
+            forward.Turn(62, 66).Bend(28, -20).Look(6, 42).Strike(0.4f, 0.45f, 0.7f, 0, 3, -10, elbow: 100),
+            forward.Turn(52, 50).Bend(22, -14).Look(4, 25).Bat(0.36f, 1.16f, 0.95f, 0, 0, 52, elbow: 105),
+            forward.Turn(46, 42).Bend(12, -8).Look(0, 5).Bat(0.36f, 1.6f, 0.84f, 0, 0, 128, elbow: 85));
     }
 
     private static Stroke OffDrive()
@@ -34,8 +34,8 @@ internal static partial class Strokes
         var forward = Lunge(0.24f, 0.72f, 48, 0.79f);
         return Stroke.Of(6, "OffDrive", StepIn(0.15f, 0.5f),
             forward.Hips(0.07f, 0.85f, 0.25f).Turn(84, 100).Bend(28, -16).Look(14, 22).Bat(0.34f, 1.1f, 0.06f, 5, 0, -108, 45),
-            forward.Turn(72, 78).Bend(30, -18).Look(22, 42).Strike(0.55f, 0.45f, 0.66f, 22, 6, -8, elbow: 68),
-            forward.Turn(58, 52).Bend(22, -10).Look(22, 22).Bat(0.58f, 1.18f, 0.9f, 22, 4, 70, elbow: 60),
+            forward.Turn(72, 78).Bend(30, -18).Look(22, 42).Strike(0.55f, 0.45f, 0.66f, 22, 6, -8, elbow: 98),
+            forward.Turn(58, 52).Bend(22, -10).Look(22, 22).Bat(0.58f, 1.18f, 0.9f, 22, 4, 70, elbow: 85),
             forward.Turn(44, 26).Bend(6, -4).Look(22, 0).Bat(0.3f, 1.68f, 0.72f, 18, 6, 172, elbow: 35));
     }
 
@@ -45,8 +45,8 @@ internal static partial class Strokes
         var forward = Lunge(0.44f, 0.72f, 62, 0.68f).RightFoot(0.04f, -0.22f, 62, 58);
         return Stroke.Of(2, "CoverDrive", StepIn(0.26f, 0.48f),
             forward.Hips(0.14f, 0.8f, 0.24f).Turn(92, 112).Bend(30, -16).Look(25, 22).Bat(0.4f, 1.08f, 0.02f, 20, 4, -112, 45),
-            forward.Turn(82, 92).Bend(32, -18).Look(45, 42).Strike(0.8f, 0.42f, 0.56f, 48, 14, -6, elbow: 65),
-            forward.Turn(68, 62).Bend(24, -8).Look(48, 20).Bat(0.85f, 1.08f, 0.72f, 48, 12, 78, elbow: 50),
+            forward.Turn(82, 92).Bend(32, -18).Look(45, 42).Strike(0.8f, 0.42f, 0.56f, 48, 14, -6, elbow: 95),
+            forward.Turn(68, 62).Bend(24, -8).Look(48, 20).Bat(0.85f, 1.08f, 0.72f, 48, 12, 78, elbow: 72),
             forward.Turn(52, 22).Bend(8, -4).Look(50, 0).Bat(0.2f, 1.42f, 0.7f, 40, 16, 228, elbow: 15));
     }
 
@@ -56,7 +56,7 @@ internal static partial class Strokes
         var forward = Lunge(-0.14f, 0.62f, 0, 0.85f);
         return Stroke.Of(7, "OnDrive", StepIn(-0.06f, 0.44f),
             forward.Hips(-0.05f, 0.88f, 0.2f).Turn(60, 76).Bend(26, -14).Look(0, 24).Bat(0.28f, 1.1f, 0.04f, -22, 0, -105, 45),
-            forward.Turn(38, 40).Bend(28, -12).Look(-4, 44).Strike(0.24f, 0.45f, 0.68f, -26, 8, -8, elbow: 62),
+            forward.Turn(38, 40).Bend(28, -12).Look(-4, 44).Strike(0.24f, 0.45f, 0.68f, -26, 8, -8, elbow: 85),
             forward.Turn(18, 6).Bend(20, -4).Look(-22, 20).Bat(-0.06f, 1.16f, 0.92f, -28, 6, 68, elbow: 55),
             forward.Turn(6, -22).Bend(5).Look(-28, 0).Bat(-0.32f, 1.66f, 0.62f, -30, 8, 180, elbow: 30));
     }
@@ -81,7 +81,8 @@ internal static partial class Strokes
         var swing = Motion.Once(
             (0, Batting.Guard),
             (5, StepIn(-0.16f, 0.36f).Bat(0.2f, 1.36f, -0.26f, -20, 5, -178)),
-            (8, cleared.Hips(-0.08f, 0.87f, 0.12f).Turn(52, 78).Bend(24, -4).Look(2, 25).Bat(0.32f, 1.14f, -0.1f, -22, 10, -118)),
+            (8, cleared.Hips(-0.08f, 0.87f, 0.12f).Turn(52, 78).Bend(24, -4).Look(2, 25)
+                .Bat(0.32f, 1.14f, -0.1f, -22, 10, -118)),
             (Stroke.HitFrame, cleared.Turn(22, 30).Bend(30, 8).Look(8, 46).Strike(0.36f, 0.42f, 0.56f, -24, 22, 0, elbow: 40)),
             (13, tall.Turn(4, -6).Bend(10, 8).Look(-15, 15).Bat(-0.08f, 1.36f, 0.72f, -30, 35, 115, elbow: 40)),
             (16, tall.Turn(-8, -26).Bend(-8).Look(-30, -10).Bat(-0.24f, 1.94f, 0.32f, -35, 78, 255)),

@@ -51,16 +51,17 @@ internal static class Throws
         var planted = Gather.LeftFoot(-0.12f, reach, 10);
         return new Track(
             (0, Gather),
-            (release * 0.55f, Gather.LeftFoot(-0.13f, reach - 0.15f, 25, -10, 0.16f * power).Hips(0.03f, 0.92f, -0.1f).Turn(68, 95)
-                .Bend(2, 20 * power).Look(5, -10 * power).LeftArm(0.62f, 0.1f, 0.14f).RightArm(0.36f, 0.3f, -0.1f, elbow: 10)),
+            (release * 0.55f, Gather.LeftFoot(-0.13f, reach - 0.15f, 25, -10, 0.16f * power).Hips(0.03f, 0.92f, -0.1f)
+                .Turn(68, 95).Bend(2, 20 * power).Look(5, -10 * power)
+                .LeftArm(0.62f, 0.1f, 0.14f).RightArm(0.36f, 0.3f, -0.1f, elbow: 10)),
             (release - 2, planted.Hips(0f, 0.86f, reach * 0.3f).Turn(30, 55).Bend(-4, 4).Look(0, -8 * power)
                 .LeftArm(0.34f, -0.16f, 0.22f).RightArm(0.26f, 0.36f, -0.16f, elbow: 10)),
             (release, planted.RightFoot(0.16f, -0.25f, 25, 50).Hips(0f, 0.92f, reach * 0.55f).Turn(0, -12).Bend(16, -16)
                 .LeftArm(0.12f, -0.34f, 0.05f).RightArm(0.2f, 0.52f, 0.3f, palm: -70).Fingers(0.2f)),
             (release + 5, planted.RightFoot(0.2f, -0.1f, 10, 70, 0.22f * power).Hips(-0.03f, 0.88f, reach * 0.8f).Turn(-22, -52)
                 .Bend(24 + 28 * power).LeftArm(0.16f, -0.38f, -0.22f).RightArm(-0.26f, -0.36f, 0.42f)),
-            (release + 12, Fielding.Upright.LeftFoot(-0.12f, reach, 10).RightFoot(0.2f, reach - 0.1f).Hips(0.03f, 0.96f, reach - 0.1f)
-                .Bend(12)),
+            (release + 12, Fielding.Upright.LeftFoot(-0.12f, reach, 10).RightFoot(0.2f, reach - 0.1f)
+                .Hips(0.03f, 0.96f, reach - 0.1f).Bend(12)),
             (release + 20, Fielding.Upright.LeftFoot(-0.17f, 0f).RightFoot(0.2f, reach - 0.1f).Hips(0f, 0.97f, reach * 0.4f)),
             (release + 28, Fielding.Upright));
     }

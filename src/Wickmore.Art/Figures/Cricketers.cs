@@ -3,7 +3,9 @@ namespace Wickmore.Art.Figures;
 /// <summary>Makes each of the people on the ground, dressed and ready to move, as a new child of the given node.</summary>
 public static class Cricketers
 {
-    /// <summary>The striker's model is placed this far below his root, so his bones are measured from that much higher.</summary>
+    /// <summary>
+    /// The striker's model is placed this far below his root, so his bones are measured from that much higher.
+    /// </summary>
     private const float StrikerSink = 0.031f;
 
     public static BatterFigure Striker(Node parent)
@@ -26,8 +28,12 @@ public static class Cricketers
         Animate(new Node("Bowler model", parent).Add<Figure>(), Model.Bowler, BowlerGraph.Build(), Wardrobe.Fielding);
 
     /// <param name="capped">The bowler's stand-in goes bareheaded, as he does.</param>
-    public static Figure Fielder(Node parent, bool capped = true) => Animate(
-        new Node("Fielder model", parent).Add<Figure>(), capped ? Model.Fielder : Model.Bowler, FielderGraph.Build(), Wardrobe.Fielding);
+    public static Figure Fielder(Node parent, bool capped = true)
+    {
+        var figure = new Node("Fielder model", parent).Add<Figure>();
+        var graph = FielderGraph.Build(manner: parent.SiblingIndex);
+        return Animate(figure, capped ? Model.Fielder : Model.Bowler, graph, Wardrobe.Fielding);
+    }
 
     public static KeeperFigure Keeper(Node parent) =>
         Animate(new Node("Keeper model", parent).Add<KeeperFigure>(), Model.Keeper, KeeperGraph.Build(), Wardrobe.Fielding);

@@ -27,7 +27,8 @@ public class Figure : Component
     /// <summary>The node that the bones are measured from.</summary>
     private protected Node Origin { get; private set; } = null!;
 
-    public virtual void Wear(Outfit outfit) => (Body.Materials[JerseySlot], Body.Materials[KitSlot]) = (outfit.Jersey, outfit.Kit);
+    public virtual void Wear(Outfit outfit) =>
+        (Body.Materials[JerseySlot], Body.Materials[KitSlot]) = (outfit.Jersey, outfit.Kit);
 
     public void Wear(Complexion look) => Face.Material = Body.Materials[SkinSlot] = Wardrobe.Skin(look);
 

@@ -34,7 +34,8 @@ public static class TossSet
         Mark("Toss_Player_Captain", 0.85f, 0f, 212f), Model.Fielder, Ceremonies.FlipCoin, Wardrobe.Player, Complexion.All[0]);
 
     public static Figure OpponentCaptain() => Cricketers.Performer(
-        Mark("Toss_Opponent_Captain", -0.85f, 0f, 148f), Model.Fielder, Ceremonies.CallToss, Wardrobe.Opponent, Complexion.All[0]);
+        Mark("Toss_Opponent_Captain", -0.85f, 0f, 148f), Model.Fielder, Ceremonies.CallToss, Wardrobe.Opponent,
+        Complexion.All[0]);
 
     public static Node Coin()
     {

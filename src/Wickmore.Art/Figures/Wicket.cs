@@ -20,7 +20,8 @@ public sealed class Wicket
     private static readonly Mesh BailMesh = new("Bail", mesh =>
     {
         mesh.Color = Color.Hex(0xFF5A36);
-        mesh.Tube(-Vector3.UnitX * Spacing * 0.48f, Vector3.UnitX * Spacing * 0.48f, BailRadius * 0.55f, BailRadius * 0.55f, 6, capped: true);
+        mesh.Tube(-Vector3.UnitX * Spacing * 0.48f, Vector3.UnitX * Spacing * 0.48f, BailRadius * 0.55f, BailRadius * 0.55f, 6,
+            capped: true);
         mesh.Tube(-Vector3.UnitX * Spacing * 0.28f, Vector3.UnitX * Spacing * 0.28f, BailRadius, BailRadius, 6, capped: true);
     });
 
@@ -57,7 +58,9 @@ public sealed class Wicket
 
     public ClipPlayer Player { get; }
 
-    /// <summary>Two each for pace and spin, three each for a keeper's gloves from left and right, and last the wicket whole.</summary>
+    /// <summary>
+    /// Two each for pace and spin, three each for a keeper's gloves from left and right, and last the wicket whole.
+    /// </summary>
     public NodeClip[] Clips { get; }
 
     private static void Band(MeshBuilder mesh, int color, float from, float to)
@@ -83,7 +86,8 @@ public sealed class Wicket
 
         for (var i = 0; i < _bails.Length; i++)
         {
-            (_bails[i].LocalPosition, _bails[i].LocalRotation) = (new((i - 0.5f) * Spacing, Height + 0.006f, 0f), Quaternion.Identity);
+            (_bails[i].LocalPosition, _bails[i].LocalRotation) =
+                (new((i - 0.5f) * Spacing, Height + 0.006f, 0f), Quaternion.Identity);
         }
     }
 
@@ -91,10 +95,12 @@ public sealed class Wicket
     /// <param name="speed">How fast the bails leave, in metres a second.</param>
     /// <param name="leans">How far each stump is knocked back, in degrees.</param>
     /// <param name="uprooted">The stump, if any, that is sent cartwheeling.</param>
-    private NodeClip Broken(string name, Vector3 push, float speed, float[] leans, int uprooted = -1) => new(name, Length, (_, time) =>
+    private NodeClip Broken(string name, Vector3 push, float speed, float[] leans, int uprooted = -1) =>
+        new(name, Length, (_, time) => Scatter(push.Normalized(), speed, leans, uprooted, time));
+
+    private void Scatter(Vector3 along, float speed, float[] leans, int uprooted, float time)
     {
         Rebuild();
-        var along = push.Normalized();
         var axis = Vector3.Cross(Vector3.UnitY, along);
         for (var i = 0; i < _stumps.Length; i++)
         {
@@ -104,7 +110,7 @@ public sealed class Wicket
 
         for (var i = 0; i < _bails.Length; i++)
         {
-            var velocity = (along * (0.7f + 0.3f * i) + Vector3.UnitX * (i - 0.5f) * 0.7f + Vector3.UnitY * (1.2f - 0.3f * i)) * speed;
+            var velocity = (along * (0.7f + 0.3f * i) + new Vector3((i - 0.5f) * 0.7f, 1.2f - 0.3f * i, 0f)) * speed;
             (_bails[i].LocalPosition, var progress) = Fly(_bails[i].LocalPosition, velocity, BailRadius, time);
             _bails[i].LocalRotation = Rotations.Euler(0f, 200f * progress, (720f + 180f * i) * progress);
         }
@@ -116,5 +122,5 @@ public sealed class Wicket
             stump.LocalRotation = Rotations.AroundAxis(axis, 450f * progress);
             stump.LocalPosition = middle - stump.LocalRotation * half;
         }
-    });
+    }
 }

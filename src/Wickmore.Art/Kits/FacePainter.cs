@@ -24,7 +24,8 @@ internal static class FacePainter
             PaintShading(canvas, look);
             PaintFacialHair(canvas, look);
             PaintEye(canvas, look);
-            canvas.Shape(look.Hair, "M-2-9H270V196Q190 196 160 140Q140 104 118 116L114 146H102L96 96Q74 84 70 58Q36 50-2 56Z", blur: 1.5f);
+            canvas.Shape(look.Hair, "M-2-9H270V196Q190 196 160 140Q140 104 118 116L114 146H102L96 96Q74 84 70 58Q36 50-2 56Z",
+                blur: 1.5f);
         });
         var lips = look.Lipstick ?? look.Skin * new Color(0.86f, 0.66f, 0.64f);
         canvas.Shape(lips, "M-23 194Q-9 186 0 189Q9 186 23 194Q0 208-23 194Z", blur: 0.8f);

@@ -57,8 +57,10 @@ public sealed record KitDesign(
     internal static KitDesign CityLeagueUmpire { get; } =
         Row("IPL_UMPIRE", "", 0xCDE8F7, 0x1D2A4D, 0x1D2A4D, 0x20242E, ShirtPattern.Yoke);
 
-    internal static KitDesign Cheerleader { get; } = Row("CHEER", "", 0xE82C86, 0xFFFFFF, 0xFFD23E, 0xFFFFFF, ShirtPattern.Chevron);
+    internal static KitDesign Cheerleader { get; } =
+        Row("CHEER", "", 0xE82C86, 0xFFFFFF, 0xFFD23E, 0xFFFFFF, ShirtPattern.Chevron);
 
-    private static KitDesign Row(string side, string lettering, int shirt, int second, int trim, int trousers, ShirtPattern pattern) =>
+    private static KitDesign Row(
+        string side, string lettering, int shirt, int second, int trim, int trousers, ShirtPattern pattern) =>
         new(side, lettering, Color.Hex(shirt), Color.Hex(second), Color.Hex(trim), Color.Hex(trousers), pattern);
 }

@@ -114,7 +114,8 @@ internal static class KitPainter
     {
         canvas.Clear(kit.Trousers);
         canvas.Line(kit.Lettering.Length > 0 ? kit.Second : kit.Trousers.Shaded(0.8f), 12, "M0 0V212");
-        canvas.Line(Color.Black.WithAlpha(0.12f), 3, "M30 104Q64 112 98 102M-30 192Q-64 200-100 190M28 196Q60 188 100 198", blur: 2);
+        canvas.Line(Color.Black.WithAlpha(0.12f), 3, "M30 104Q64 112 98 102M-30 192Q-64 200-100 190M28 196Q60 188 100 198",
+            blur: 2);
     }
 
     /// <summary>A shield bearing a wicket, a star or a ball, whichever the pattern picks.</summary>

@@ -44,14 +44,16 @@ public sealed class ClipTests
     public void NoLimbFlipsBetweenFrames() => AssertNoFault(All, (bones, before) =>
     {
         int[] limbs = [Bone.Head, .. new[] { Bone.UpperArm, Bone.Thigh }.SelectMany(bone => new[] { bone, bone + Bone.Right })];
-        var (bone, turn) = limbs.Select(limb => (limb, Rotations.Angle(bones[limb].Rotation, before[limb].Rotation))).MaxBy(x => x.Item2);
+        var (bone, turn) = limbs.Select(limb => (limb, Rotations.Angle(bones[limb].Rotation, before[limb].Rotation)))
+            .MaxBy(x => x.Item2);
         return turn > 85f ? $"bone {bone} turns {turn:0} degrees" : null;
     });
 
     [Fact]
     public void LoopsEndWhereTheyBegin() => Assert.All(All.Where(clip => clip.Loops), clip =>
     {
-        var gaps = Posed(clip.Motion, 0).Zip(Posed(clip.Motion, Frames(clip)), (a, b) => Vector3.Distance(a.Position, b.Position));
+        var gaps = Posed(clip.Motion, 0)
+            .Zip(Posed(clip.Motion, Frames(clip)), (a, b) => Vector3.Distance(a.Position, b.Position));
         Assert.True(gaps.Max() < 0.01f, clip.Name);
     });
 
@@ -67,9 +69,11 @@ public sealed class ClipTests
             var bat = bones[Bone.Bat + Bone.Right];
             var topHand = bones[Bone.Hand].Transform(-Vector3.UnitY * Anatomy.WristToPalm);
             var gap = Vector3.Distance(topHand, bat.Transform(Vector3.UnitY * Anatomy.GripToTopHand));
-            Vector3[] body = [bones[Bone.Head].Transform(Vector3.UnitY * 0.11f), bones[Bone.Chest].Position, bones[Bone.Hips].Position];
-            var clearance = Enumerable.Range(-2, 10).Min(i => body.Min(part => Vector3.Distance(part, bat.Transform(Vector3.UnitY * -0.1f * i))));
-            return gap > 0.015f ? $"top hand {gap:0.00} off" : clearance < 0.12f ? $"bat {clearance:0.00} from the body's middle" : null;
+            Vector3[] body =
+                [bones[Bone.Head].Transform(Vector3.UnitY * 0.11f), bones[Bone.Chest].Position, bones[Bone.Hips].Position];
+            var clearance = Enumerable.Range(-2, 10)
+                .Min(i => body.Min(part => Vector3.Distance(part, bat.Transform(Vector3.UnitY * -0.1f * i))));
+            return gap > 0.015f ? $"top hand {gap:0.00} off" : clearance < 0.12f ? "bat inside the body" : null;
         });
     }
 
@@ -81,7 +85,8 @@ public sealed class ClipTests
         var hand = leftHanded ? -1f : 1f;
         foreach (var stroke in Strokes.All.Where(stroke => stroke.Name != "Leave"))
         {
-            var root = new Node("Striker") { Position = Measurements.Stance.WithX(Measurements.Stance.X * hand), Rotation = Rotations.Yaw(180f) };
+            var root = new Node("Striker") { Rotation = Rotations.Yaw(180f) };
+            root.Position = Measurements.Stance.WithX(Measurements.Stance.X * hand);
             var striker = Cricketers.Striker(root);
             striker.Animator.Graph = leftHanded ? striker.LeftGraph : striker.RightGraph;
             striker.Animator.SetInteger("ReadyToBat", 1);
@@ -101,7 +106,8 @@ public sealed class ClipTests
     [InlineData(false, false, 1, RunUps.PaceLead)]
     [InlineData(true, true, 3, RunUps.SpinLead)]
     [InlineData(true, false, 3, RunUps.SpinLead)]
-    public void TheBowlersHandIsAtTheReleasePointWhenTheBallIsLetGo(bool spin, bool leftSide, int bowlerType, int framesToRelease)
+    public void TheBowlersHandIsAtTheReleasePointWhenTheBallIsLetGo(
+        bool spin, bool leftSide, int bowlerType, int framesToRelease)
     {
         var root = new Node("Bowler");
         var bowler = Cricketers.Bowler(root);

@@ -48,6 +48,7 @@ public sealed class FigureStudio(Action<string> photograph)
 
         Sheet("kits", height: 7.2f, LayOutKits);
         Sheet("faces", height: 1.2f, LayOutFaces);
+        Sheet("from-afar", height: 3.6f, LayOutFarMeshes);
         Sheet("stumps", height: 7f, LayOutStumps);
     }
 
@@ -106,7 +107,8 @@ public sealed class FigureStudio(Action<string> photograph)
         {
             var (x, y) = ((i % 8 - 3.5f) * 1.55f, 1.5f - i / 8 * 2.35f);
             var outfit = new Outfit(kit);
-            foreach (var figure in new[] { Cricketers.Fielder(Place(x - 0.35f, y, 180f)), Cricketers.NonStriker(Place(x + 0.35f, y, 20f)) })
+            Figure[] pair = [Cricketers.Fielder(Place(x - 0.35f, y, 180f)), Cricketers.NonStriker(Place(x + 0.35f, y, 20f))];
+            foreach (var figure in pair)
             {
                 figure.Wear(outfit);
                 figure.Wear(Complexion.All[i % Complexion.All.Count]);
@@ -123,6 +125,17 @@ public sealed class FigureStudio(Action<string> photograph)
             var figure = Cricketers.Bowler(Place((i % 5 - 2) * 0.4f, -1.33f - i / 5 * 0.38f, 140f + i % 5 * 20f));
             figure.Wear(look);
             figure.Body.Enabled = false;
+        }
+    }
+
+    private void LayOutFarMeshes()
+    {
+        foreach (var (i, role) in Roles.Index())
+        {
+            foreach (var part in role.Make(Place(i - 2.5f, -1f, 150f)).Node.GetAllInChildren<SkinnedMeshRenderer>())
+            {
+                part.Mesh = part.FarMesh!;
+            }
         }
     }
 
@@ -155,8 +168,11 @@ public sealed class FigureStudio(Action<string> photograph)
         _set.Destroy();
     }
 
-    private Node Place(float x, float y, float yaw) =>
-        new("Mark", _set) { Position = new(x, y, 0f), Rotation = Rotations.Euler(-MatchCameraPitch, 0f, 0f) * Rotations.Yaw(yaw) };
+    private Node Place(float x, float y, float yaw) => new("Mark", _set)
+    {
+        Position = new(x, y, 0f),
+        Rotation = Rotations.Euler(-MatchCameraPitch, 0f, 0f) * Rotations.Yaw(yaw),
+    };
 
     private void Caption(string text, float x, float y) =>
         _captions.AddText(text, TextStyle.Strong, 400).At(x * Screen.Height / _height, y * Screen.Height / _height);

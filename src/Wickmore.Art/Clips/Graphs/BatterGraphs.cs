@@ -1,6 +1,8 @@
 namespace Wickmore.Art.Figures;
 
-/// <summary>The batsmen's state graphs. Each comes as a right- and a left-handed twin that share their clips and events.</summary>
+/// <summary>
+/// The batsmen's state graphs. Each comes as a right- and a left-handed twin that share their clips and events.
+/// </summary>
 internal sealed class BatterGraphs
 {
     private const float Snap = 0f;

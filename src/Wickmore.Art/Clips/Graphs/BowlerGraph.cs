@@ -1,6 +1,8 @@
 namespace Wickmore.Art.Figures;
 
-/// <summary>The bowler's state graph. It runs through a delivery by the clock, in step with his path from <see cref="RunUps"/>.</summary>
+/// <summary>
+/// The bowler's state graph. It runs through a delivery by the clock, in step with his path from <see cref="RunUps"/>.
+/// </summary>
 internal static class BowlerGraph
 {
     /// <summary>The bowler looks for "Idle" just after he is told to run in, so the first frames keep that name.</summary>
@@ -12,7 +14,7 @@ internal static class BowlerGraph
     {
         var graph = new AnimatorGraph();
         var idle = graph.Add(new AnimationClip("Bowler@Idle", BowlingAction.Waiting), "Idle");
-        var watching = graph.Add(new AnimationClip("Bowler@Watch", Fielding.Idle)).OnCue("Reset", 0, idle);
+        var watching = graph.Add(new AnimationClip("Bowler@Watch", Fielding.Idles[0])).OnCue("Reset", 0, idle);
         graph.Cue("BowlerType", 1, AddDelivery(graph, "Pace", BowlingAction.Pace, RunUps.PaceLead, watching, idle));
 
         // A spinner is given his type again at the stride, which must not start him over.

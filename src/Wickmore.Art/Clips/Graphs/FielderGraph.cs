@@ -12,9 +12,9 @@ internal sealed class FielderGraph
     /// <summary>The states that can end with the ball in hand, from which a throw needs no pick-up.</summary>
     private readonly List<AnimatorState> _holding = [];
 
-    private FielderGraph()
+    private FielderGraph(int manner)
     {
-        _idle = _graph.Add(Named("Idle", Fielding.Idle));
+        _idle = _graph.Add(Named("Idle", Fielding.Idles[manner % Fielding.Idles.Length]));
         _finished = _graph.AddPassage("ResetFielder", _idle);
 
         // In order of precedence: a fielder is told to run in the same breath as he is told to throw.
@@ -26,10 +26,11 @@ internal sealed class FielderGraph
         AddSaves();
         AddThrowsFromHand();
         AddRunning();
-        AddWaiting();
+        AddWaiting(Fielding.Crouches[manner % Fielding.Crouches.Length]);
     }
 
-    public static AnimatorGraph Build() => new FielderGraph()._graph;
+    /// <param name="manner">Picks his way of standing and of crouching.</param>
+    public static AnimatorGraph Build(int manner = 0) => new FielderGraph(manner)._graph;
 
     private static AnimationClip Named(string name, Motion motion) => new("Fielder@" + name, motion);
 
@@ -67,7 +68,8 @@ internal sealed class FielderGraph
 
     private void AddThrowsFromHand()
     {
-        (int Value, string Name, Track Track)[] throws = [(1, "Short", Throws.Short), (2, "Medium", Throws.Medium), (3, "Long", Throws.Long)];
+        (int Value, string Name, Track Track)[] throws =
+            [(1, "Short", Throws.Short), (2, "Medium", Throws.Medium), (3, "Long", Throws.Long)];
         foreach (var (value, name, track) in throws)
         {
             var state = OneOff("Throw", Named($"Throw{name}_FromHand", Throws.FromHand(track)), "Throw", mirror: false);
@@ -94,10 +96,10 @@ internal sealed class FielderGraph
         }
     }
 
-    private void AddWaiting()
+    private void AddWaiting(Motion crouch)
     {
         var relax = _graph.Add(Named("LeaveReady", Fielding.Relax)).Then(_idle);
-        var ready = _graph.Add(Named("Ready", Fielding.Poised))
+        var ready = _graph.Add(Named("Ready", crouch))
             .When("ReadyToField", 4, relax).When("ReadyToField", 0, _idle, 0.4f).When("ReadyToField", 1, _idle, 0.4f);
         var stretch = _graph.Add(Named("Idle_Stretch", Fielding.Stretch), tag: "Idle_Fielder")
             .When("ReadyToField", 2, _idle).Then(_idle);

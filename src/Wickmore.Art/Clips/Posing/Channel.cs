@@ -14,7 +14,9 @@ internal static class Channel
     public const int FootPosition = 4;
     public const int FootAngles = 6;
 
-    /// <summary>From shoulder to palm in the chest's frame, x outward. Kept apart from the reach so that arms swing in arcs.</summary>
+    /// <summary>
+    /// From shoulder to palm in the chest's frame, x outward. Kept apart from the reach so that arms swing in arcs.
+    /// </summary>
     public const int ArmDirection = 8;
 
     /// <summary>Reach in metres, the elbow's lift in degrees, the palm's twist in degrees.</summary>

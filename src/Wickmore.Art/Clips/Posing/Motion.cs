@@ -16,7 +16,9 @@ internal sealed record Motion(int Frames, Func<float, Pose> PoseAt, bool Loops =
     public static Motion Loop(int frames, params Key[] keys) =>
         new(frames, new Track([.. keys, (frames, keys[0].Pose)]).At, Loops: true);
 
-    /// <summary>For keys laid out over the ground: the hips' travel becomes root motion, and the figure stays over its origin.</summary>
+    /// <summary>
+    /// For keys laid out over the ground: the hips' travel becomes root motion, and the figure stays over its origin.
+    /// </summary>
     public Motion Travelling()
     {
         var start = PoseAt(0f)[Channel.HipsPosition];

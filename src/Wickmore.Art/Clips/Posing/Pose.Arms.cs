@@ -51,7 +51,7 @@ internal partial struct Pose
     /// <summary>Both hands on the handle, the bottom one at the given point.</summary>
     /// <param name="aim">Where the face points as it meets the ball: 0 at the bowler, positive to the off side.</param>
     /// <param name="tilt">0 for a straight bat, 90 for a cross bat.</param>
-    /// <param name="swing">Through the ball: about -140 at the top of the backlift, 0 at the ball, 180 over the shoulder.</param>
+    /// <param name="swing">About -140 at the top of the backlift, 0 at the ball, 180 over the shoulder.</param>
     /// <param name="elbow">How high the front elbow leads.</param>
     public readonly Pose Bat(float x, float y, float z, float aim, float tilt, float swing, float elbow = 25)
     {

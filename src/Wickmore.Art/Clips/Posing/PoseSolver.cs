@@ -79,7 +79,8 @@ internal static partial class PoseSolver
         bones[Bone.Foot + side] = Attach(bones[Bone.Shin + side], Bone.Foot + side, ankle.Rotation);
 
         var flex = MathF.Max(pose[Channel.FootAngles + side].X, 0f) * Weight(pose, side);
-        bones[Bone.Toes + side] = Attach(bones[Bone.Foot + side], Bone.Toes + side, ankle.Rotation * Rotations.Euler(-flex, 0f, 0f));
+        bones[Bone.Toes + side] =
+            Attach(bones[Bone.Foot + side], Bone.Toes + side, ankle.Rotation * Rotations.Euler(-flex, 0f, 0f));
     }
 
     /// <summary>Bends two bones that hang along -y at rest so that they end at the target, or as near as they get.</summary>
@@ -98,7 +99,8 @@ internal static partial class PoseSolver
     }
 
     /// <summary>The unit direction at right angles to an axis that is nearest to the given one.</summary>
-    private static Vector3 Across(Vector3 direction, Vector3 axis) => (direction - axis * Vector3.Dot(direction, axis)).Normalized();
+    private static Vector3 Across(Vector3 direction, Vector3 axis) =>
+        (direction - axis * Vector3.Dot(direction, axis)).Normalized();
 
     /// <summary>Swings a direction about an axis until its y is high enough: a knee splays rather than dig in.</summary>
     private static Vector3 KeepAbove(Vector3 direction, Vector3 axis, float lowest)

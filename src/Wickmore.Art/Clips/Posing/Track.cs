@@ -1,6 +1,8 @@
 namespace Wickmore.Art.Figures;
 
-/// <summary>Key poses with the easing between them. A foot that moves from one spot to another steps; it doesn't slide.</summary>
+/// <summary>
+/// Key poses with the easing between them. A foot that moves from one spot to another steps; it doesn't slide.
+/// </summary>
 internal sealed class Track(params Key[] keys)
 {
     private const float StepHeightPerMetre = 0.3f;

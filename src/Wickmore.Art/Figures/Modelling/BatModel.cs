@@ -34,7 +34,8 @@ internal static class BatModel
             {
                 var isEdge = edge is 1 or 4;
                 sculptor.Plain(level == 3 && !isEdge ? Sticker : Willow.Shaded(isEdge ? 0.9f : 1f));
-                sculptor.Mesh.Face(Corner(level, edge), Corner(level + 1, edge), Corner(level + 1, edge + 1), Corner(level, edge + 1));
+                sculptor.Mesh.Face(
+                    Corner(level, edge), Corner(level + 1, edge), Corner(level + 1, edge + 1), Corner(level, edge + 1));
             }
         }
     });

@@ -29,6 +29,15 @@ internal static class BodyModel
         new(1f, 0.15f, 0.104f, On(Bone.Hips)),
     ];
 
+    /// <summary>Across a shoe, in half widths and heights: up one side from the sole, over, and back underneath.</summary>
+    private static readonly Vector2[] ShoeOutline =
+    [
+        new(-1f, 0f), new(-1.04f, 0.2f), new(-1f, 0.26f), new(-0.68f, 0.84f), new(0f, 1f),
+        new(0.68f, 0.84f), new(1f, 0.26f), new(1.04f, 0.2f), new(1f, 0f), new(-1f, 0f),
+    ];
+
+    private static readonly Vector2[] FarShoeOutline = [new(-1.1f, 0f), new(0f, 1.1f), new(1.1f, 0f), new(-1.1f, 0f)];
+
     /// <param name="longSleeves">Otherwise the arms are bare from above the elbow.</param>
     public static void Clothed(Sculptor sculptor, bool longSleeves)
     {
@@ -94,7 +103,8 @@ internal static class BodyModel
 
     public static Ring ShoulderCap(int side) => new(1.527f, 0f, 0f, On(Bone.UpperArm + side));
 
-    public static void BareHands(Sculptor sculptor) => sculptor.BothSides(ShoulderHalfWidth, side => Hand(sculptor.Skin(), side, 1f));
+    public static void BareHands(Sculptor sculptor) =>
+        sculptor.BothSides(ShoulderHalfWidth, side => Hand(sculptor.Skin(), side, 1f));
 
     /// <summary>Palm inward, thumb forward; a glove is the same shape, swollen.</summary>
     public static void Hand(Sculptor sculptor, int side, float size)
@@ -116,7 +126,8 @@ internal static class BodyModel
         ], squareness: 0.4f);
         Digit(Bone.Fingers + side, -0.011f, 0.033f);
         Digit(Bone.Forefinger + side, 0.033f, 0.0125f);
-        sculptor.Blob(hand, new Vector3(-0.016f * size, PalmHeight + 0.008f, 0.046f * size), new Vector3(0.015f, 0.044f, 0.015f) * size, 6);
+        sculptor.Blob(hand, new Vector3(-0.016f * size, PalmHeight + 0.008f, 0.046f * size),
+            new Vector3(0.015f, 0.044f, 0.015f) * size, 6);
 
         void Digit(int bone, float z, float halfDepth) => sculptor.Loft(6,
         [
@@ -135,10 +146,7 @@ internal static class BodyModel
             new(0.09f, 0.05f, 0.078f, 0.1f), new(0.145f, 0.051f, 0.058f, 0.6f), new(0.2f, 0.038f, 0.044f, 1f),
             new(0.222f, 0f, 0.022f, 1f),
         ];
-        Vector2[] outline = sculptor.Near
-            ? [new(-1f, 0f), new(-1.04f, 0.2f), new(-1f, 0.26f), new(-0.68f, 0.84f), new(0f, 1f), new(0.68f, 0.84f), new(1f, 0.26f),
-                new(1.04f, 0.2f), new(1f, 0f), new(-1f, 0f)]
-            : [new(-1.1f, 0f), new(0f, 1.1f), new(1.1f, 0f), new(-1.1f, 0f)];
+        var outline = sculptor.Near ? ShoeOutline : FarShoeOutline;
         var step = sculptor.Near ? 1 : 2;
         sculptor.Mesh.Grid(outline.Length - 1, (sections.Length - 1) / step, (column, row) =>
         {

@@ -21,7 +21,8 @@ internal static class CheerleaderModel
     {
         sculptor.Use(Figure.JerseySlot, KitPainter.ShirtArea).Loft(16, Top, seam: 0.75f);
         Skirt(sculptor);
-        sculptor.BothSides(HipHalfWidth, side => sculptor.Skin().Loft(10, [.. BodyModel.Leg(side).Select(ring => ring.Grown(-0.016f))]));
+        sculptor.BothSides(HipHalfWidth, side =>
+            sculptor.Skin().Loft(10, [.. BodyModel.Leg(side).Select(ring => ring.Grown(-0.016f))]));
         sculptor.BothSides(ShoulderHalfWidth, side =>
         {
             sculptor.Skin().Loft(8, [.. BodyModel.Arm(side).Select(ring => ring.Grown(-0.006f)), BodyModel.ShoulderCap(side)]);

@@ -38,8 +38,10 @@ internal static class HeadModel
             Level(1.706f, 0.015f, 0.024f, 0.099f),
             Level(1.75f, 0.007f, 0.009f, 0.095f),
         ], seam: 0f);
-        sculptor.BothSides(0.081f, _ => sculptor.Blob(Bone.Head, new Vector3(0f, 1.722f, -0.004f), new Vector3(0.009f, 0.028f, 0.017f), 6));
+        sculptor.BothSides(0.081f, _ =>
+            sculptor.Blob(Bone.Head, new Vector3(0f, 1.722f, -0.004f), new Vector3(0.009f, 0.028f, 0.017f), 6));
     }
 
-    private static Ring Level(float y, float halfWidth, float halfDepth, float z) => new(y, halfWidth, halfDepth, On(Bone.Head), z);
+    private static Ring Level(float y, float halfWidth, float halfDepth, float z) =>
+        new(y, halfWidth, halfDepth, On(Bone.Head), z);
 }

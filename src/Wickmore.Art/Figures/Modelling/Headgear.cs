@@ -75,13 +75,15 @@ internal static class Headgear
         {
             var (sin, cos) = MathF.SinCos((across - 0.5f) * 2.5f);
             var jut = over == 0.5f || !sculptor.Near && over == 0f ? length * MathF.Sqrt(MathF.Max(cos - 0.3f, 0f) / 0.7f) : 0f;
-            return new Vector3(-sin * halfWidth, y + (over - 0.5f) * 0.014f - jut * (0.12f + 0.3f * sin * sin), cos * halfDepth + jut);
+            return new Vector3(
+                -sin * halfWidth, y + (over - 0.5f) * 0.014f - jut * (0.12f + 0.3f * sin * sin), cos * halfDepth + jut);
         });
 
     private static void Badge(Sculptor sculptor, float y, float z)
     {
         sculptor.Use(Figure.KitSlot, KitPainter.Badge, Shell).Mesh.Bones = On(Bone.Head);
-        sculptor.Mesh.Panel(new Vector3(0f, y + 0.02f, z - 0.003f), new Vector3(-0.044f, 0f, 0f), new Vector3(0f, 0.044f, -0.014f));
+        sculptor.Mesh.Panel(
+            new Vector3(0f, y + 0.02f, z - 0.003f), new Vector3(-0.044f, 0f, 0f), new Vector3(0f, 0.044f, -0.014f));
     }
 
     /// <summary>A point of a bar that runs from ear to ear as <paramref name="across"/> goes from -1 to 1.</summary>

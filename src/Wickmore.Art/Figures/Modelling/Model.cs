@@ -50,7 +50,8 @@ internal sealed class Model(string name, Action<Sculptor> sculpt)
     public Mesh Far { get; } = new(name + " (far)", mesh => sculpt(new Sculptor(mesh, near: false)));
 
     private static Model[] EachSide(string name, Action<Sculptor, int> sculpt) =>
-        [new(name + " (left)", sculptor => sculpt(sculptor, Bone.Left)), new(name + " (right)", sculptor => sculpt(sculptor, Bone.Right))];
+        [new(name + " (left)", sculptor => sculpt(sculptor, Bone.Left)),
+            new(name + " (right)", sculptor => sculpt(sculptor, Bone.Right))];
 
     private static Model Clothed(string name, bool longSleeves, Action<Sculptor> gear) => new(name, sculptor =>
     {

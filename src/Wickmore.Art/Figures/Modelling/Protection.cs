@@ -8,7 +8,9 @@ internal static class Protection
 {
     private static readonly Color Leather = Color.Hex(0xF6F6F2);
 
-    /// <summary>From the instep up: height, radius, and how much the thigh carries it. The swellings are the knee rolls.</summary>
+    /// <summary>
+    /// From the instep up: height, radius, and how much the thigh carries it. The swellings are the knee rolls.
+    /// </summary>
     private static readonly Vector3[] PadProfile =
     [
         new(0.1f, 0.074f, 0f), new(0.13f, 0.082f, 0f), new(0.43f, 0.098f, 0f), new(0.45f, 0.09f, 0f), new(0.48f, 0.106f, 0.1f),
@@ -19,7 +21,8 @@ internal static class Protection
     /// <param name="tall">A batsman's come up over the thigh; a keeper's stop at the knee.</param>
     public static void Pads(Sculptor sculptor, bool tall) => sculptor.BothSides(HipHalfWidth, side =>
     {
-        Vector3[] profile = [.. PadProfile.Take(tall ? PadProfile.Length : 8).Where((_, i) => sculptor.Near || i % 3 == 0 || i == 7)];
+        Vector3[] profile =
+            [.. PadProfile.Take(tall ? PadProfile.Length : 8).Where((_, i) => sculptor.Near || i % 3 == 0 || i == 7)];
         var columns = sculptor.Near ? 14 : 3;
         sculptor.Use(Figure.KitSlot, KitPainter.MainColour);
         sculptor.Mesh.Grid(columns, profile.Length - 1, (column, row) =>
@@ -87,6 +90,7 @@ internal static class Protection
     private static void Strap(Sculptor sculptor, int side, float y, float radius)
     {
         var shin = On(Bone.Shin + side);
-        sculptor.Plain(Leather).Loft(8, [new(y, radius * 0.9f, radius, shin, -0.007f), new(y + 0.035f, radius * 0.9f, radius, shin, -0.007f)]);
+        sculptor.Plain(Leather)
+            .Loft(8, [new(y, radius * 0.9f, radius, shin, -0.007f), new(y + 0.035f, radius * 0.9f, radius, shin, -0.007f)]);
     }
 }

@@ -1,6 +1,8 @@
 namespace Wickmore.Game.Presentation;
 
-/// <summary>Dresses the match: each side in its jersey and kit, and each model in the skin of the player it stands for.</summary>
+/// <summary>
+/// Dresses the match: each side in its jersey and kit, and each model in the skin of the player it stands for.
+/// </summary>
 public sealed class MaterialChecker : Component
 {
     public readonly Material playerMaterial = Wardrobe.Player.Jersey;
@@ -62,9 +64,11 @@ public sealed class MaterialChecker : Component
     }
 
     public static void ChangeSkinMaterial(Player_Details details, Renderer bodyRenderer, Renderer faceRenderer) =>
-        faceRenderer.Material = bodyRenderer.Material = Resources.Asset<Material>(Wardrobe.SkinMaterials + details.CharacterSkin);
+        faceRenderer.Material = bodyRenderer.Material =
+            Resources.Asset<Material>(Wardrobe.SkinMaterials + details.CharacterSkin);
 
-    public static void SwapSkinMaterial(Renderer bodyRenderer1, Renderer faceRenderer1, Renderer bodyRenderer2, Renderer faceRenderer2)
+    public static void SwapSkinMaterial(
+        Renderer bodyRenderer1, Renderer faceRenderer1, Renderer bodyRenderer2, Renderer faceRenderer2)
     {
         (bodyRenderer1.Material, bodyRenderer2.Material) = (bodyRenderer2.Material, bodyRenderer1.Material);
         (faceRenderer1.Material, faceRenderer2.Material) = (faceRenderer2.Material, faceRenderer1.Material);
