@@ -1,6 +1,5 @@
 using System.Globalization;
 using Wickmore.Game.Scenes;
-using Wickmore.Platform;
 
 namespace Wickmore.Game;
 
@@ -18,7 +17,7 @@ public sealed class GameApp : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         _profile = Profile.Open(profileFolder);
         App.LaunchLink = launchLink ?? "";
-        LocalPlatform.Install();
+        LocalPlatform.Install(new PlatformScreens());
         SceneCatalog.RegisterAll();
     }
 

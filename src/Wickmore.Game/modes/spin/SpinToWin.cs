@@ -78,12 +78,11 @@ public sealed partial class SpinToWin : SpinMachine, ITransitionAnimation
     }
 
     /// <summary>Ends the wait; the next frame finds no time left and unlocks the machine.</summary>
-    public void GrantFreeSpin()
+    public void Unlock()
     {
         (VideoWatched, RequestedVideo) = (true, false);
         EndLockIn(0);
         OMAnalyticsManager.SendEvent("Spin", "Unlock");
-        FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_WatchAd(VideoPlacement, "free_spin", 1);
     }
 
     public void ShowOutCome(Result state, int coins)
@@ -133,6 +132,12 @@ public sealed partial class SpinToWin : SpinMachine, ITransitionAnimation
     {
         AssignImage(SlotPictures.IdleFace);
         OutComeText.Text = "";
+    }
+
+    private void GrantFreeSpin()
+    {
+        Unlock();
+        FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_WatchAd(VideoPlacement, "free_spin", 1);
     }
 
     private void ShowLock()
