@@ -1,0 +1,119 @@
+using Wickmore.Game.Field;
+using Wickmore.Game.Match;
+using Wickmore.Game.Shell;
+using Wickmore.Game.Sim;
+using Wickmore.Playtest.Matches;
+using static Wickmore.Game.Field.UMPIRE_DECISION;
+
+namespace Wickmore.Game.Tests.Field;
+
+public sealed class UmpireTests
+{
+    private static InGamecontroller Match => InGamecontroller.SharedInstance;
+
+    private static BallScript Ball => BallScript.SharedInstance;
+
+    private static BatsmanScript Striker => BatsmanScript.SharedInstance;
+
+    private static Umpire Umpire => Umpire.SharedInstance;
+
+    private static (int Total, int Striker, int Extras, int Partnership, int Fours) Score => (
+        Match.CurrentMatchRuns, Striker.BatsmanObject!.BatsmanRuns, Match.TotalGameExtras, Match.MatchPartnerShip,
+        Striker.BatsmanObject.Fours);
+
+    [Fact]
+    public void ASixOffANoBallReplacesTheRunsRunAndEarnsAFreeHit() => OwnProcess.Run(() =>
+    {
+        using var game = AtTheEndOfABall(offTheBat: true, runs: 2);
+        BallIndicatorScript.SharedInstance.isNoBall = Umpire.showSixDecision = true;
+
+        Assert.Equal([NO_BALL, SIX, FREE_HIT, IDLE], Signals(game, NO_BALL));
+        Assert.Equal((6, 6, 0, 6, 0), Score);
+        game.WaitUntil(() => Match.currentState == INGAME_STATES.SHOW_PITCH, "the next ball");
+        Assert.True(Match.isFreeHit);
+    });
+
+    [Fact]
+    public void FourByesGoToTheExtrasAndLeaveTheStrikerAlone() => OwnProcess.Run(() =>
+    {
+        using var game = AtTheEndOfABall(offTheBat: false, runs: 1);
+        Umpire.showFourDecision = true;
+
+        Assert.Equal([BYE, FOUR, IDLE], Signals(game, BYE));
+        Assert.Equal((4, 0, 4, 4, 0), Score);
+        Assert.Equal((4, 0), (Match.ByesExtras, Match.fourHitCount_serialHitter));
+    });
+
+    [Fact]
+    public void AStumpingOffAWideSixthBallDoesNotEndTheOver() => OwnProcess.Run(() =>
+    {
+        using var game = AtTheEndOfABall(offTheBat: false, runs: 0, deliveries: 6);
+        Ball.isWideBall = true;
+
+        Assert.Equal([OUT, WIDE, IDLE], Signals(game, OUT));
+        Assert.Equal((0, BALL_TYPE.WIDE_BALL, 1), (Match.NoOfOversDone, Match.BallsTypeList[5], Match.TotalGameExtras));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACatchTakesTheRunsBackFromWhoeverGotThem(bool offTheBat) => OwnProcess.Run(() =>
+    {
+        using var game = AtTheEndOfABall(offTheBat, runs: 1);
+        Match.use_Power_BallMadUmpire = true;
+
+        Match.Fielders[0].OnCatchCelebrationOver();
+
+        Assert.Equal((0, 0, 0, 0, 0), Score);
+        Assert.Equal((OUT, 1, "Caught Out"), (Umpire.currentDecision, Match.WicketCount, Striker.BatsmanObject!.outStatus));
+    });
+
+    [Fact]
+    public void TheHandBackWaitsOutAPopUpAndThenHappensOnce() => OwnProcess.Run(() =>
+    {
+        using var game = AtTheEndOfABall(offTheBat: true, runs: 0);
+        Striker.isBatsManOut = true;
+        Signals(game, OUT);
+        Notices.Tell("In the way");
+        game.Wait(10f);
+        Assert.Equal(INGAME_STATES.UMPIRE_DECISION, Match.currentState);
+
+        game.Click("OK");
+        game.WaitFor("Ouch! You just lost a wicket!");
+        game.Click("Close");
+        game.Step();
+        var walkingOffFrom = Striker.Node.Position;
+        game.Wait(2.5f);
+
+        // A second hand-back would have sent him back to the start of his walk.
+        Assert.Equal(2.5f, Vector3.Distance(walkingOffFrom, Striker.Node.Position), 0.2f);
+    });
+
+    private static GameDriver AtTheEndOfABall(bool offTheBat, int runs, int deliveries = 1)
+    {
+        var game = new GameDriver(FieldingDrill.Arrange(new RunOptions()));
+        _ = new FieldingDrill(game);
+        Match.BallsTypeList.AddRange(Enumerable.Repeat(BALL_TYPE.GOOD_BALL, deliveries));
+        Match.NoOfBallsThrown = deliveries;
+        Ball.isHitToBat = offTheBat;
+        for (int run = 0; run < runs; run++)
+        {
+            Striker.RunComplete();
+        }
+
+        return game;
+    }
+
+    private static List<UMPIRE_DECISION> Signals(GameDriver game, UMPIRE_DECISION first)
+    {
+        Umpire.setUmpireDecisionTo(first);
+        List<UMPIRE_DECISION> given = [first];
+        while (given[^1] != IDLE)
+        {
+            game.WaitUntil(() => Umpire.currentDecision != given[^1], $"the signal after {given[^1]}");
+            given.Add(Umpire.currentDecision);
+        }
+
+        return given;
+    }
+}
