@@ -1,0 +1,84 @@
+using Wickmore.Engine;
+using Wickmore.Game.Match;
+using Wickmore.Playtest.Matches;
+using static Wickmore.Game.Tests.Support.ScriptedMatch;
+
+namespace Wickmore.Game.Tests.Presentation;
+
+public sealed class ReviveTests
+{
+    [Fact]
+    public void Coins_or_a_whole_video_bring_the_batsman_back_and_anything_less_costs_one_wicket() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        var game = match.Game;
+        match.Start(new MatchPlan());
+
+        int coins = Manager.GetCurrentCoins();
+        Answer("PayCoins");
+        match.ReachNextBall();
+        Assert.Equal("0/0 in 0.1", Score);
+        Assert.True(Manager.GetCurrentCoins() < coins);
+        Assert.False(Manager.PlayerTeam[0].isOut || Manager.Stored.GetFlag(MatchKey.StrikerOut));
+
+        Answer("WATCH VIDEO");
+        game.Wait(6f);
+        CloseVideo();
+        Assert.Equal("0/0 in 0.2", Score);
+        Assert.Equal(2, Match.quickmatchReviveCount);
+
+        Answer("WATCH VIDEO");
+        game.Wait(1f);
+        CloseVideo();
+        Assert.Equal("0/1 in 0.3", Score);
+
+        App.Settings = App.Settings.With("""{ "adFill": [] }""");
+        Answer("WATCH VIDEO");
+        game.Wait(2f);
+        game.Expect("Ads Not Available");
+        game.Click("OK");
+        match.ReachNextBall();
+        Assert.Equal("0/2 in 0.4", Score);
+
+        void Answer(string button)
+        {
+            match.Deliver("W");
+            game.WaitFor($"Wickets Remaining {Laws.WicketsPerInnings - Match.WicketCount}");
+            game.Click(button);
+        }
+
+        void CloseVideo()
+        {
+            if (App.Suspended)
+            {
+                game.Back();
+            }
+
+            match.ReachNextBall();
+        }
+    });
+
+    [Fact]
+    public void A_super_over_is_launched_once_and_ends_with_its_first_wicket() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        var game = match.Game;
+        Manager.OnSuperOverButtonClicked();
+        game.Click("PLAY");
+        game.WaitFor("OPPONENT");
+        game.Wait(0.5f);
+
+        var play = GameDriver.MiddleOf(game.Find("PLAY")!);
+        HashSet<object> squads = [Manager.PlayerTeam];
+        game.Stepped += () => squads.Add(Manager.PlayerTeam);
+        game.Click(play);
+        game.Click(play);
+        match.ReachNextBall();
+        Assert.Equal(2, squads.Count);
+        Assert.InRange(Match.TargetRuns, 12, 23);
+
+        int margin = Match.TargetRuns - 1;
+        match.Bowl("W");
+        game.Expect($"{margin} RUNS ");
+    });
+}

@@ -1,0 +1,77 @@
+using Wickmore.Engine;
+using Wickmore.Engine.UI;
+using Wickmore.Game.Foundation;
+using Wickmore.Game.Match;
+using Wickmore.Game.Presentation;
+using Wickmore.Platform;
+using Wickmore.Playtest.Matches;
+using static Wickmore.Game.Tests.Support.ScriptedMatch;
+
+namespace Wickmore.Game.Tests.Presentation;
+
+public sealed class StockScreensTests
+{
+    [Fact]
+    public void A_picture_button_reports_one_press_for_each_tap() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        var button = new Node("Probe").Add<CountingButton>();
+
+        match.Game.Click(GameDriver.Design(20, 20));
+        match.Game.Drag(GameDriver.Design(20, 60), GameDriver.Design(20, 20));
+        match.Game.Click(GameDriver.Design(41, 20));
+
+        Assert.Equal(2, button.Presses);
+    });
+
+    [Fact]
+    public void A_screenshot_that_could_not_be_saved_can_be_taken_again_but_only_one_is_kept() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        var camera = TakeScreenshot.Build(UiCanvas.Create("Result"));
+        Screen.Capture = () => new Pixels(1, 1, [0, 0, 0, 255]);
+
+        File.WriteAllText(PictureGallery.Folder, "in the folder's way");
+        camera.Screenshot();
+        Assert.Null(camera.message);
+        Assert.True(camera.Popup_Contest.IsLive != camera.Popup_GPGS.IsLive);
+
+        File.Delete(PictureGallery.Folder);
+        camera.Screenshot();
+        camera.Screenshot();
+        Assert.Equal(camera.message, Assert.Single(Directory.GetFiles(PictureGallery.Folder)));
+    });
+
+    [Fact]
+    public void Score_effects_end_by_themselves_and_hand_the_match_on() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        match.Start(new MatchPlan());
+        var effects = Match.Node.Add<Effects>();
+        var handler = EffectHandler.Build(Match.Node);
+
+        Match.setCurrentInGameStateTo(INGAME_STATES.NONE);
+        handler.StartEffect(EFFECTS.EFFECT_2_RUNS);
+        match.Game.Wait(1.5f);
+        Assert.False(handler.showEffect);
+        Assert.Equal(INGAME_STATES.SHOW_PITCH, Match.currentState);
+
+        // Nobody is walking off, so the duck leaves at once, and calls off the effect that was waiting.
+        effects.DisplayEffectAfter(EFFECTS.EFFECT_50_RUNS, 0.5f);
+        effects.DisplayEffect(EFFECTS.DUCK_ANIMATION);
+        effects.EffectsGUI();
+        match.Game.Wait(1f);
+        Assert.False(effects.showEffect);
+    });
+
+    private sealed class CountingButton : Component
+    {
+        public int Presses { get; private set; }
+
+        protected override void OnGuiEvent()
+        {
+            gui.setGUIScale();
+            Presses += gui.Button(0, 0, 40, 40, IMAGE_TYPE.BTN_LOFT_NORMAL, IMAGE_TYPE.BTN_LOFT_ACTIVE, true, null, "") ? 1 : 0;
+        }
+    }
+}
