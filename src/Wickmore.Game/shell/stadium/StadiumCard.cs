@@ -24,7 +24,7 @@ public sealed class StadiumCard : Component
         var name = stadium.ToString();
         var face = parent.AddCard(228, 284).Named(name);
         var photograph = $"grounds/{name[0]}{name[1..].ToLowerInvariant()}";
-        var view = face.AddPicture(photograph, 220, 124, radius: 9).Dock(Edge.Top, 0, -4);
+        var view = face.AddPicture(Resources.Picture(photograph), 220, 124, radius: 9).Dock(Edge.Top, 0, -4);
         var padlock = view.AddPlate(Plates.Well with { Radius = 18 }, 36, 36).Dock(Edge.TopRight, -6, -6);
         padlock.AddIcon(Icon.Lock, 20).Tinted(Palette.Gold);
         var video = face.AddButton("", Plates.Blue, null, HalfWidth, 44).WithIcon(Icon.Video).Named($"Watch {name}");
