@@ -7,6 +7,8 @@ namespace Wickmore.Game.Tests.Presentation;
 
 public sealed class PickerTests
 {
+    private static InGamecontroller Play => InGamecontroller.SharedInstance;
+
     [Fact]
     public void Clicks_name_the_openers_by_turns_and_extra_balls_are_sold_once() => OwnProcess.Run(() =>
     {
@@ -27,7 +29,7 @@ public sealed class PickerTests
         game.Expect("2 EXTRA BALLS ADDED!");
         Assert.Equal(coins - 40, Manager.GetCurrentCoins());
 
-        Match.setCurrentInGameStateTo(INGAME_STATES.BOWLER_SELECT_SCREEN);
+        Play.setCurrentInGameStateTo(INGAME_STATES.BOWLER_SELECT_SCREEN);
         game.WaitFor("OPPOSITION BOWLER");
         game.ExpectNo("ExtraBallsForCoins");
     });
@@ -50,7 +52,7 @@ public sealed class PickerTests
 
         // As a resumed match finds it after a run-out at the bowler's end.
         Manager.PlayerTeam[1].isOut = true;
-        Match.setCurrentInGameStateTo(INGAME_STATES.START_BATSMAN_SELECT_SCREEN);
+        Play.setCurrentInGameStateTo(INGAME_STATES.START_BATSMAN_SELECT_SCREEN);
         game.Click(Manager.PlayerTeam[2].Name);
         game.Click(Manager.PlayerTeam[9].Name);
         Assert.Equal((7, 2), (Manager.BatsManIndex, Manager.RunnerIndex));
@@ -64,7 +66,7 @@ public sealed class PickerTests
         game.StartQuickMatch(new MatchPlan { PlayMode = ePlayMode.BAT_AND_BOWL });
         game.WaitUntil(() => InGamecontroller.Exists, "the match");
         game.WaitFor("NEXT");
-        Match.PlayerSelectbatting();
+        Play.PlayerSelectbatting();
         match.ReachNextBall();
         match.Bowl(". . . . . . . . . . . . . . . . .");
         (Manager.BatsManIndex, Manager.RunnerIndex) = (1, 0);

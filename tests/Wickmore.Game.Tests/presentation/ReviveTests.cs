@@ -7,6 +7,8 @@ namespace Wickmore.Game.Tests.Presentation;
 
 public sealed class ReviveTests
 {
+    private static InGamecontroller Play => InGamecontroller.SharedInstance;
+
     [Fact]
     public void Coins_or_a_whole_video_bring_the_batsman_back_and_anything_less_costs_one_wicket() => OwnProcess.Run(() =>
     {
@@ -25,7 +27,7 @@ public sealed class ReviveTests
         game.Wait(6f);
         CloseVideo();
         Assert.Equal("0/0 in 0.2", Score);
-        Assert.Equal(2, Match.quickmatchReviveCount);
+        Assert.Equal(2, Play.quickmatchReviveCount);
 
         Answer("WATCH VIDEO");
         game.Wait(1f);
@@ -43,7 +45,7 @@ public sealed class ReviveTests
         void Answer(string button)
         {
             match.Deliver("W");
-            game.WaitFor($"Wickets Remaining {Laws.WicketsPerInnings - Match.WicketCount}");
+            game.WaitFor($"Wickets Remaining {Laws.WicketsPerInnings - Play.WicketCount}");
             game.Click(button);
         }
 
@@ -75,9 +77,9 @@ public sealed class ReviveTests
         game.Click(play);
         match.ReachNextBall();
         Assert.Equal(2, squads.Count);
-        Assert.InRange(Match.TargetRuns, 12, 23);
+        Assert.InRange(Play.TargetRuns, 12, 23);
 
-        int margin = Match.TargetRuns - 1;
+        int margin = Play.TargetRuns - 1;
         match.Bowl("W");
         game.Expect($"{margin} RUNS ");
     });

@@ -11,6 +11,8 @@ namespace Wickmore.Game.Tests.Presentation;
 
 public sealed class StockScreensTests
 {
+    private static InGamecontroller Play => InGamecontroller.SharedInstance;
+
     [Fact]
     public void A_picture_button_reports_one_press_for_each_tap() => OwnProcess.Run(() =>
     {
@@ -47,14 +49,14 @@ public sealed class StockScreensTests
     {
         using var match = new ScriptedMatch();
         match.Start(new MatchPlan());
-        var effects = Match.Node.Add<Effects>();
-        var handler = EffectHandler.Build(Match.Node);
+        var effects = Play.Node.Add<Effects>();
+        var handler = EffectHandler.Build(Play.Node);
 
-        Match.setCurrentInGameStateTo(INGAME_STATES.NONE);
+        Play.setCurrentInGameStateTo(INGAME_STATES.NONE);
         handler.StartEffect(EFFECTS.EFFECT_2_RUNS);
         match.Game.Wait(1.5f);
         Assert.False(handler.showEffect);
-        Assert.Equal(INGAME_STATES.SHOW_PITCH, Match.currentState);
+        Assert.Equal(INGAME_STATES.SHOW_PITCH, Play.currentState);
 
         // Nobody is walking off, so the duck leaves at once, and calls off the effect that was waiting.
         effects.DisplayEffectAfter(EFFECTS.EFFECT_50_RUNS, 0.5f);
