@@ -49,6 +49,7 @@ public sealed class FigureStudio(Action<string> photograph)
         Sheet("kits", height: 7.2f, LayOutKits);
         Sheet("faces", height: 1.2f, LayOutFaces);
         Sheet("from-afar", height: 3.6f, LayOutFarMeshes);
+        Sheet("toss-and-cheer", height: 11.6f, LayOutSetPieces);
         Sheet("stumps", height: 7f, LayOutStumps);
     }
 
@@ -136,6 +137,34 @@ public sealed class FigureStudio(Action<string> photograph)
             {
                 part.Mesh = part.FarMesh!;
             }
+        }
+    }
+
+    private void LayOutSetPieces()
+    {
+        float[] tossSeconds = [0.9f, 1.5f, 1.85f, 2.7f, 3.4f, 4.4f];
+        foreach (var (i, seconds) in tossSeconds.Index())
+        {
+            var pitch = Place((i - 2.5f) * 3.3f, 1f, 0f);
+            foreach (var piece in (Node[])[TossSet.Umpire().Node, TossSet.PlayerCaptain().Node, TossSet.OpponentCaptain().Node])
+            {
+                Freeze(piece, seconds).SetParent(pitch);
+            }
+
+            Freeze(TossSet.Coin(), seconds).SetParent(pitch);
+        }
+
+        for (var beat = 0; beat < 12; beat++)
+        {
+            Freeze(Cricketers.Cheerleader(Place((beat - 5.5f) * 1.6f, -4f, 165f)).Node, beat * 8 / Clip.FrameRate);
+        }
+
+        static Node Freeze(Node piece, float seconds)
+        {
+            var player = piece.Require<ClipPlayer>();
+            player.Stop();
+            player.Clip!.Arrange(piece, seconds);
+            return piece;
         }
     }
 
