@@ -10,7 +10,7 @@ public sealed record UiItem(string Name, string Text, Rect Area, bool IsControl,
 /// <summary>Tells tools and tests what a player would see and what a click would reach.</summary>
 public static class UiInspector
 {
-    /// <summary>Every visible text and control, from back to front, whether or not something covers it.</summary>
+    /// <summary>Every visible text and control, from back to front, even if a pop-up covers it.</summary>
     public static List<UiItem> Visible()
     {
         List<UiItem> items = [];
@@ -72,6 +72,11 @@ public static class UiInspector
         if (!parent.TryEnter(node, out var widget, out var placement))
         {
             return;
+        }
+
+        if (widget is Picture picture && picture.HidesAllBehind(placement))
+        {
+            items.Clear();
         }
 
         var area = widget?.Bounds.Transformed(placement.ToScreen).Intersect(placement.Clip) ?? default;

@@ -70,6 +70,7 @@ public sealed class ShellPage : GalleryPage
     private void PiecesOutsideTheUsualFlow()
     {
         var storage = MarshmallowPopUp.Build(Main.Canvas);
+        storage.Enabled = false;
         storage.Node.SetActive(true);
         Shot("storage-permission");
         storage.Node.Destroy();

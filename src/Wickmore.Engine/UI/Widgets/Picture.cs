@@ -21,6 +21,9 @@ public sealed class Picture : Widget
 
     public void SetNaturalSize() => Size = Texture is null ? Vector2.Zero : new Vector2(Texture.Width, Texture.Height);
 
+    internal bool HidesAllBehind(in Placement placement) =>
+        Texture is { IsOpaque: true } && Fill >= 1 && Color.A >= 1 && placement.FillsScreen(Bounds);
+
     internal override void Draw(DrawList list, in Placement placement)
     {
         if (Texture is null || Fill <= 0)
@@ -30,7 +33,7 @@ public sealed class Picture : Widget
 
         var shown = new Vector2(Texture.Width * MathF.Abs(Window.Width), Texture.Height * MathF.Abs(Window.Height));
         var whole = KeepsAspect ? Bounds.Fit(shown) : Bounds;
-        if (Texture.IsOpaque && Fill >= 1 && placement.FillsScreen(whole) && Color.A >= 1)
+        if (HidesAllBehind(placement))
         {
             list.StartOver(hidesScene: true);
         }

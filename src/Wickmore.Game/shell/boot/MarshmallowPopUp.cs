@@ -5,6 +5,9 @@ namespace Wickmore.Game.Shell;
 /// <summary>Explains why the game wants the storage permission.</summary>
 public sealed class MarshmallowPopUp : Component
 {
+    private const string Request =
+        "To play Wickmore Trophy 3D we need to access the following - \nSTORAGE: For saving game data & progression.";
+
     public required Label Popup_Desc;
     public required Button Yes_btn;
 
@@ -14,7 +17,7 @@ public sealed class MarshmallowPopUp : Component
         dialog.Panel.AddButton("NO", Plates.Navy, App.Quit).At(-136, -112);
         return dialog.Node.Add(new MarshmallowPopUp
         {
-            Popup_Desc = dialog.Panel.AddText("", TextStyle.Body with { Size = 22 }, 640, 168).At(0, 28),
+            Popup_Desc = dialog.Panel.AddText(Request, TextStyle.Body with { Size = 22 }, 640, 168).At(0, 28),
             Yes_btn = dialog.Panel.AddButton("OK", Plates.Gold, null).At(136, -112),
         });
     }
@@ -23,8 +26,7 @@ public sealed class MarshmallowPopUp : Component
     {
         Yes_btn.OnClick = null;
         Yes_btn.Caption.Text = "OK";
-        Popup_Desc.Text =
-            "To play Wickmore Trophy 3D we need to access the following - \nSTORAGE: For saving game data & progression.";
+        Popup_Desc.Text = Request;
         if (MarshMallowManager.HasStorage)
         {
             MarshMallowManager.Instance.ProceedToGamePlay();
