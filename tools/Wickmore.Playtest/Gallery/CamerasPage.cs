@@ -1,0 +1,56 @@
+using Wickmore.Game.Field;
+using Wickmore.Playtest.Matches;
+
+namespace Wickmore.Playtest.Gallery;
+
+/// <summary>The match cameras: a delivery, each way a stroke can end, and every signal.</summary>
+public sealed class CamerasPage : GalleryPage
+{
+    private const int FramesBetweenPictures = 30;
+
+    private static readonly CAMERA_TYPES[] CutAways =
+        [CAMERA_TYPES.BOWLER_RETURN_BACK, CAMERA_TYPES.SHOW_CHEERS_GIRLS, CAMERA_TYPES.DISSAPOINTMENT_Camera];
+
+    public override string Name => "cameras";
+
+    public override RunOptions Arrange(RunOptions options) => FieldingDrill.Arrange(options);
+
+    protected override void TakePictures()
+    {
+        var drill = new FieldingDrill(Game);
+        Film("delivery", () => !drill.IsUnderWay, () => drill.Hit(() => FieldingDrill.Stroke(215f, 0f, 12f)));
+        Film("four", () => drill.IsUnderWay, () => drill.Hit(() => FieldingDrill.Stroke(180f, 8f, 42f)));
+        Film("six", () => drill.IsUnderWay, () => drill.Hit(() => FieldingDrill.Stroke(125f, 35f, 41f)));
+        Film("catch", () => drill.IsUnderWay, () => drill.Hit(() => FieldingDrill.Stroke(245f, 55f, 20f)));
+
+        foreach (var type in CutAways)
+        {
+            CameraManager.SharedInstance.setCurrentCameraTypeTo(type);
+            Shot(type.ToString().ToLowerInvariant());
+        }
+
+        CameraManager.SharedInstance.setCurrentCameraTypeTo(CAMERA_TYPES.SHOW_UMPIRE_DECISION);
+        foreach (var signal in Enum.GetValues<UMPIRE_DECISION>().Skip(1))
+        {
+            // Straight to his graph, so that the match does not score them.
+            Umpire.SharedInstance.Animator.SetInteger("UmpireDecision", (int)signal);
+            Shot($"signal-{signal}".ToLowerInvariant());
+        }
+    }
+
+    private void Film(string name, Func<bool> isWorthFilming, Action play)
+    {
+        int frame = 0;
+        void Roll()
+        {
+            if (isWorthFilming() && frame++ % FramesBetweenPictures == 0)
+            {
+                Game.Shot(PathOf($"{name}-{frame / FramesBetweenPictures:00}"));
+            }
+        }
+
+        Game.Stepped += Roll;
+        play();
+        Game.Stepped -= Roll;
+    }
+}
