@@ -10,6 +10,7 @@ public static class GalleryPages
         new EffectsPage(),
         new ShellPage(),
         new ModesPage(),
+        new CamerasPage(),
         new MatchScreensPage(night: false),
         new MatchScreensPage(night: true),
         new TutorialsPage(),
