@@ -81,6 +81,11 @@ public sealed partial class Cricketer(GameDriver game, Skill skill, int seed)
     {
         while (IsBallLive && !seen())
         {
+            if (Time.Scale == 0f)
+            {
+                AnswerHint();
+            }
+
             game.Step();
         }
 
