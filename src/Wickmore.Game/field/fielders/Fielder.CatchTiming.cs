@@ -125,6 +125,7 @@ public sealed partial class Fielder
         }
 
         Node.StepToward(NearPointToBall.Position, Lunge * MathF.Max(toCover, 0f));
+        LookAtTowardsPosition(pos);
         GoForCatch(state, isBallGroundedSimulate);
     }
 
@@ -165,9 +166,11 @@ public sealed partial class Fielder
             return shortBy;
         }
 
-        float sideways = MathF.Sign(spot.X - Node.Position.X) * ReachOf(state) * (Ball.isCatchDropped ? FingertipsOnly : 1f);
-        NearPointToBall.Position = spot.WithX(spot.X - sideways);
-        return shortBy - MathF.Abs(sideways);
+        // He stops a reach short of the ball's line, on his own side of it.
+        var across = Vector3.Cross(Vector3.UnitY, spot - Ball.Node.Position).Normalized();
+        float reach = ReachOf(state) * (Ball.isCatchDropped ? FingertipsOnly : 1f);
+        NearPointToBall.Position = spot + across * reach * (Vector3.Dot(across, Node.Position - spot) < 0f ? -1f : 1f);
+        return shortBy - reach;
     }
 
     private void GoForCatch(FIELDER_STATES state, bool isBallGroundedSimulate)

@@ -161,6 +161,12 @@ public sealed partial class Fielder : Component, IAnimEventReceiver, ITriggerLis
         const float StraightEnough = 15f;
 
         Node.Position += deltaPos;
+        if (IsDive(currentState))
+        {
+            // His spot is where he takes off from, so it must not drag him back in mid-dive.
+            NearPointToBall.Position += deltaPos;
+        }
+
         if (IsDive(currentState)
             || currentState is BOUNDARY_SAVE_2 or SKID_AND_GRAB_1 or SKID_AND_GRAB_2 or DIVE_FEET_1 or MOVE_TOWARDS_BALL_ARC)
         {
