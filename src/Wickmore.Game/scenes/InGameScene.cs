@@ -8,11 +8,11 @@ public static partial class InGameScene
     public static void Register()
     {
         Stage.Register(GameManager.MatchScene, Build);
-        Templates.Register("Toss/Toss_Umpire", () => TossSet.Umpire().Node);
-        Templates.Register("Toss/Toss_Player_Captain", () => Captain(TossSet.PlayerCaptain()));
-        Templates.Register("Toss/Toss_Opponent_Captain", () => Captain(TossSet.OpponentCaptain()));
-        Templates.Register("Toss/Toss_Coin", () => TossSet.Coin().Add<Toss_Coin>().Node);
-        Templates.Register("Toss/Camera_Toss_Container", TossCameraRig.Build);
+        RegisterTossPiece("Toss_Umpire", () => TossSet.Umpire().Node);
+        RegisterTossPiece("Toss_Player_Captain", () => Captain(TossSet.PlayerCaptain()));
+        RegisterTossPiece("Toss_Opponent_Captain", () => Captain(TossSet.OpponentCaptain()));
+        RegisterTossPiece("Toss_Coin", () => TossSet.Coin().Add<Toss_Coin>().Node);
+        RegisterTossPiece("Camera_Toss_Container", TossCameraRig.Build);
     }
 
     private static void Build()
@@ -26,6 +26,13 @@ public static partial class InGameScene
         BuildPresentation(controller);
         MaterialChecker.Attach(controller);
     }
+
+    private static void RegisterTossPiece(string name, Func<Node> build) => Templates.Register($"Toss/{name}", () =>
+    {
+        var piece = build();
+        piece.SetLayerWithChildren(TossCameraRig.Layer);
+        return piece;
+    });
 
     private static Node Captain(Figure figure) => figure.Node.Add(SkinMaterialChecker.For(figure)).Node;
 }

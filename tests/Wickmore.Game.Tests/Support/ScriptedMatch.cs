@@ -22,7 +22,7 @@ public sealed class ScriptedMatch : IDisposable
         _captain = new Captain(Game, Skill.Idle, seed: 1);
         if (Prefs.HasKey("EULA"))
         {
-            Game.WaitFor("QUICK MATCH");
+            Game.WaitUntil(() => OnScreen == UIState.MState.MAIN_MENU, "the main menu");
             return;
         }
 

@@ -57,17 +57,14 @@ public sealed class MatchFlowPage : GalleryPage
 
     private void ShootUnreachedPhases()
     {
-        var captain = new Captain(Game, Skill.Idle, seed: 1);
-        captain.Play(balls: 0);
+        new Captain(Game, Skill.Idle, seed: 1).Play(balls: 0);
         Match.setCurrentInGameStateTo(INGAME_STATES.BATSMAN_DISSAPOINTMENT_STATE);
-        Shot("disappointment");
+        Shot("disappointment", 0.6f);
         Match.setCurrentInGameStateTo(INGAME_STATES.THIRD_UMPIRE_DECISION);
-        Shot("third-umpire");
+        Shot("third-umpire", 0.6f);
 
-        Match.setCurrentInGameStateTo(INGAME_STATES.SHOW_CHEERS_GIRLS);
-        Match.StopRoutines();
         var sheet = Resources.RequirePicture("TEXTURES/LOADER_SHEET");
         Match.Node.Add(new IGameLoading { LoadingIGame = sheet, rowCount = 2, colCount = 4 }).SetLoader(true);
-        Shot("cheerleaders-and-loader");
+        Shot("sprite-loader", 0.3f);
     }
 }

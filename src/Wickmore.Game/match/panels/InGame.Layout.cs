@@ -8,13 +8,15 @@ public sealed partial class InGame
         var caption = screen.AddGroup("EnterGround").Hidden().Stretched();
         caption.SlideIn(Motion.FromBelow);
 
-        var strip = caption.AddPlate(Plates.Navy.Raised(), 880, 88).At(-152, -280);
+        var billing = caption.AddGroup("Billing").Stretched();
+        var strip = billing.AddPlate(Plates.Navy.Raised(), 880, 88).At(-152, -280);
         strip.AddTag("VS", Plates.Gold, 72, 48);
         var panel = screen.Node.Add(new InGame
         {
             m_entergroundPanel = caption.Node,
-            Venue = caption.AddTag("", Plates.Red, 320, 36),
-            Terms = caption.AddTag("", Plates.Blue, 320, 36),
+            Billing = billing.Node,
+            Venue = billing.AddTag("", Plates.Red, 320, 36),
+            Terms = billing.AddTag("", Plates.Blue, 320, 36),
             PlayerSide = AddSide(strip, -1),
             OpponentSide = AddSide(strip, 1),
         });

@@ -4,6 +4,9 @@ namespace Wickmore.Game.Match;
 public sealed partial class InGame : StateBehaviour
 {
     public required Node m_entergroundPanel;
+
+    /// <summary>The fixture's caption, which makes way for the toss.</summary>
+    public required Node Billing;
     public required Label Venue;
     public required Label Terms;
     public required SideBadge PlayerSide;
@@ -37,6 +40,8 @@ public sealed partial class InGame : StateBehaviour
         }
         else
         {
+            Billing.SetActive(false);
+
             // A second press skips the toss's animation.
             bool isTossing = match.currentState == INGAME_STATES.TOSS_SCREEN;
             match.setCurrentInGameStateTo(isTossing ? INGAME_STATES.TOSS_RESULT : INGAME_STATES.TOSS_SCREEN);
@@ -51,6 +56,7 @@ public sealed partial class InGame : StateBehaviour
     {
         var game = GameManager.SharedInstance;
         int overs = game.Stored[MatchKey.Overs];
+        Billing.SetActive(true);
         Venue.Text = $"LIVE FROM {(eStadium)game.GroundIndex}";
         Terms.Text = $"{overs} {(overs == 1 ? "OVER" : "OVERS")}  •  {game.GetPlayModeText(game.CurrPlayMode)}";
         PlayerSide.Show(game.playerTeamIndex);
