@@ -17,7 +17,7 @@ public sealed class DeliverySweepTests
     public void A_fitting_stroke_connects_anywhere_in_a_wide_window_and_misses_after_it(bool newContactMode) => OwnProcess.Run(() =>
     {
         using var nets = new Nets();
-        GameManager.SharedInstance.UseNewBatCollision = newContactMode;
+        GameManager.SharedInstance.listIgnoredDiffForNewBatCollision = newContactMode ? [] : Enum.GetNames<eDifficulty>();
         var dice = new RandomSource(1);
         foreach (var (length, (line, stroke)) in Lengths.SelectMany(length => FittingStrokes.Select(fit => (length, fit))))
         {
