@@ -45,7 +45,7 @@ public sealed class RewardHandler : Component
         var card = row.AddPlate(Plates.Flat with { Radius = Plates.CardRadius, Shadow = 10 }, 152, 256).Named($"Day{day + 1}");
         var top = card.AddPlate(Plates.Flat with { Radius = 8 }, 136, 36).Dock(Edge.Top, 0, -8);
         card.AddPicture(CoinPiles.Of(day + 1), 128, 112).At(0, 16);
-        var tick = ObjectiveMark.Build(card, 40).At(48, -24);
+        var tick = ObjectiveMark.Build(card, 36).At(-48, 56);
         tick.Show(met: true);
 
         var claimed = tick.Node.Require<Widget>();

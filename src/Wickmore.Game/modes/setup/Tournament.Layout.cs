@@ -25,10 +25,10 @@ public sealed partial class Tournament
     /// <summary>A card with a row of tabs; returns the first.</summary>
     private static Toggle AddChoice(Widget body, float x, string name, ToggleType type, params string[] choices)
     {
-        const float rowWidth = 504;
+        const float rowWidth = 488;
         var card = body.AddCard(550, 96).At(x, -148);
         card.AddText(name, TextStyle.Caption, 200).FromLeft(28, 30);
-        var (row, group) = (card.AddRow(0).At(0, -12), new ToggleGroup());
+        var (row, group) = (card.AddRow(6).At(0, -12), new ToggleGroup());
         return choices.Select((choice, i) => AddTab(row, group, choice, type, i, rowWidth / choices.Length, 44)).ToList()[0];
     }
 

@@ -17,6 +17,15 @@ public sealed partial class GachaManager
 
     private bool IsPrizeWaiting => isGameEnd && !isSpinning && totalBalls == 0;
 
+    // Escape asks this scene's own question, and must not walk the menus back behind it.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Main.MyUiMenuControl.bIgnoreBackKey = true;
+    }
+
+    protected override void OnDisable() => Main.MyUiMenuControl.bIgnoreBackKey = false;
+
     protected override void OnFrame()
     {
         if (PopUpManager.IsPauseMenuActive())
@@ -61,6 +70,8 @@ public sealed partial class GachaManager
 
     private static bool Button(float x, float y, float width, float height, IMAGE_TYPE normal, IMAGE_TYPE active) =>
         gui.Button(x, y, width, height, normal, active, true, null, "");
+
+    private static void DimScene() => ImmediateGui.DrawPlate(new Rect(0, 0, gui.DesignWidth, gui.DesignHeight), Plates.Scrim);
 
     private static void Caption(float y, string text, int size) =>
         gui.Label(300, y, 400, 56, text, size, Color.White, TextAnchor.MiddleCenter);
@@ -120,7 +131,7 @@ public sealed partial class GachaManager
 
     private void EndPopUp()
     {
-        gui.DrawTexture(0, 0, gui.DesignWidth, gui.DesignHeight, TEX_COMMON_BG_TOSS);
+        DimScene();
         gui.DrawTexture(250, 80, 500, 400, NEW_TEX_PAUSE_BG);
         Caption(100, "YOU WON", 40);
         gui.DrawTexture(425, 164, 150, 178, Power?.Picture ?? SlotPictures.Coins);
@@ -134,7 +145,7 @@ public sealed partial class GachaManager
 
     private void BackPopUp()
     {
-        gui.DrawTexture(0, 0, gui.DesignWidth, gui.DesignHeight, TEX_COMMON_BG_TOSS);
+        DimScene();
         gui.DrawTexture(86, 128, 788, 367, NEW_TEX_PAUSE_BG);
         gui.Label(250, 140, 500, 250, "Do you want to return to Main Menu ?", 36, Color.White, TextAnchor.MiddleCenter);
         if (Button(194, 369, 159, 80, NEW_BTN_YES_NORMAL, NEW_BTN_YES_ACTIVE))
