@@ -61,7 +61,8 @@ public sealed class FieldingDrill
             }
 
             // The drill must outlast any target and any number of wickets.
-            (InGamecontroller.SharedInstance.TargetRuns, InGamecontroller.SharedInstance.WicketCount) = (999, 0);
+            var match = InGamecontroller.SharedInstance;
+            (match.TargetRuns, match.WicketCount) = (match.CurrentMatchRuns + 150, 0);
             _captain.Play(balls: 1);
         }
 

@@ -34,6 +34,16 @@ public sealed partial class Fielder
 
     private static Node WhereTheBallIs => Ball.isBallAtWicketKeeper || Ball.isBallThrownAtWeeketKeeper ? Keeper.Node : Ball.Node;
 
+    /// <summary>The field is not sent after a ball beside the pitch, so one left lying there is the bowler's to fetch.</summary>
+    private static bool IsBallUnclaimed =>
+        IsPhase(INGAME_STATES.READY_TO_PLAY) && !IsAnyoneChasing && Ball is
+        {
+            useTranslate: BallScript.InFreeFlight, IsVisible: true, isBallGrounded: true, isHitToBoundaryLine: false,
+            isBallReadyToCollectByFielder: false, isBallPickupByFielder: false, isBallAtWicketKeeper: false,
+            ishitToStump: false,
+        }
+        && Ball.m_ballRigidbody.Velocity.Length() < ballMagnitude;
+
     /// <summary>The ball in his own frame.</summary>
     private Vector3 relativePosition => Node.ToLocal(Ball.Node.Position);
 
@@ -157,8 +167,9 @@ public sealed partial class Fielder
                 SetOff();
             }
         }
-        else if (IsBowler && MoveBowlerTowardBall)
+        else if (IsBowler && (MoveBowlerTowardBall || IsBallUnclaimed))
         {
+            MoveBowlerTowardBall = true;
             setCurrentStateTo(MOVE_TOWARDS_BALL);
         }
 

@@ -134,6 +134,8 @@ public sealed partial class WicketKeeper
 
     public void StartPassBallToFielder()
     {
+        // A held ball vanishes as it leaves his reach, and this one must be seen to fly.
+        SetReach(standingUp: false, standingBack: false);
         LetBallGo(BallPositionGloveSelected);
         Ball.isBallPassToFielder = true;
     }

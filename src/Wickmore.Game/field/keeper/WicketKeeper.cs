@@ -199,13 +199,18 @@ public sealed partial class WicketKeeper : Component, IAnimEventReceiver
         bool isBack = IsStandingBack;
         var (right, left) = isBack ? (RightSidePositionFast, LeftSidePositionFast) : (RightSidePosition, LeftSidePosition);
         WKPositionSelected = Striker?.batsManType == ePlayingStyle.LEFT_HAND ? left : right;
-        m_ColliderFast.SetActive(isBack);
-        m_BodyColliderFast.SetActive(isBack);
-        m_ColliderSpin.SetActive(!isBack);
-        m_BodyColliderSpin.SetActive(!isBack);
+        SetReach(standingUp: !isBack, standingBack: isBack);
         Node.Position = WKPositionSelected.Position;
         Node.Rotation = IdlePosition.Rotation;
         runFlag = false;
+    }
+
+    private void SetReach(bool standingUp, bool standingBack)
+    {
+        m_ColliderSpin.SetActive(standingUp);
+        m_BodyColliderSpin.SetActive(standingUp);
+        m_ColliderFast.SetActive(standingBack);
+        m_BodyColliderFast.SetActive(standingBack);
     }
 
     private Action? HandlerOf(WICKET_KEEPER_STATES state) => state switch
