@@ -131,6 +131,34 @@ public class MatchRulesTests
     });
 
     [Fact]
+    public void ALostTossCanBeBoughtBackButNotOnCredit() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        var game = match.Game;
+        game.StartQuickMatch(new MatchPlan { PlayMode = ePlayMode.BAT_AND_BOWL });
+        game.WaitFor("LIVE FROM");
+        Manager.SetCurrentCoins(Controller.ReTossCost - 1);
+        Controller.OpponentTossResult();
+
+        foreach (string answer in (string[])["NO", "YES"])
+        {
+            Controller.OnCoinBtnClick();
+            game.Click(answer);
+        }
+
+        game.WaitFor("BATTING");
+        game.Back();
+        Assert.DoesNotContain(UIState.MState.STORE, UIMenuController.BackList);
+        Manager.AddCoins(1, "test", "");
+        Controller.OnTossLose();
+        game.Click("PayCoins");
+        game.Click("BOWLCard");
+        match.ReachNextBall();
+
+        Assert.Equal((0, true, false), (Manager.GetCurrentCoins(), Controller.playerWinToss, Controller.isPlayerBatting));
+    });
+
+    [Fact]
     public void AFeeThatCanNoLongerBePaidIsRefusedAtLaunch() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();

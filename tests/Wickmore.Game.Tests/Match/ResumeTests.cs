@@ -69,6 +69,7 @@ public class ResumeTests
         foreach (var (balls, last, leftAt, score) in breaks)
         {
             match.Bowl(balls);
+            var survivor = Controller.BattingSide[Manager.RunnerIndex].Name;
             match.Deliver(last);
             match.Game.WaitUntil(() => OnScreen == leftAt || PopUpManager.m_IsPopUpActive, $"{leftAt}");
             if (PopUpManager.m_IsPopUpActive)
@@ -81,6 +82,10 @@ public class ResumeTests
             Resume(match);
             Assert.Equal(score, Score);
             Assert.False(Controller.BattingSide[Manager.BatsManIndex].isOut || Controller.BattingSide[Manager.RunnerIndex].isOut);
+            if (Score.EndsWith(".0") && Controller.NoOfOversDone > 0)
+            {
+                Assert.Equal(survivor, Controller.BattingSide[Manager.BatsManIndex].Name);
+            }
         }
 
         Assert.Equal(8, Controller.TargetRuns);

@@ -71,14 +71,7 @@ public sealed partial class Umpire : Component
     }
 
     /// <summary>Keeps the stored score current, so that an interrupted match resumes with it.</summary>
-    public void Save_UmpireRuns()
-    {
-        var store = MatchStore.Running;
-        store.Set(MatchKey.Runs, Controller.CurrentMatchRuns);
-        store.Set(MatchKey.OversDone, Controller.NoOfOversDone);
-        store.Set(MatchKey.LegalBalls, Controller.goodBallCnt);
-        store.Set(MatchKey.Deliveries, Controller.NoOfBallsThrown);
-    }
+    public void Save_UmpireRuns() => Controller.RequestCheckpoint();
 
     public void SetVariablesOnNoBall()
     {

@@ -190,8 +190,7 @@ public sealed partial class GameManager
         OpponentTeam = GetTeamInfo(opponentTeamIndex);
         OverLimit = bowlerLimit;
         IngameFlag = OverChange = false;
-        m_startBatsmanScreen = selectOpener = true;
-        prevBowlerIndex = NoBowler;
+        CallForOpeners();
         PlayerTeamRuns = PlayerTeamWickets = OppTeamRuns = OppTeamWickets = 0;
         SettleBattingSide();
         if (CurrPlayMode == ePlayMode.BAT_AND_BOWL)

@@ -16,6 +16,13 @@ public sealed partial class GameManager
         StopRoutines();
     }
 
+    /// <summary>Sets the pickers back to the start of an innings.</summary>
+    public void CallForOpeners()
+    {
+        m_startBatsmanScreen = selectOpener = true;
+        (BatsManIndex, RunnerIndex, prevBowlerIndex) = (0, 1, NoBowler);
+    }
+
     public void StartBatsmanSelectScreenUI()
     {
         if (!m_startBatsmanScreen || !selectBatsman)

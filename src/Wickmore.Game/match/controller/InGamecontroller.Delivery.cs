@@ -62,7 +62,7 @@ public sealed partial class InGamecontroller
         resetPowerUps();
         Cameras.setCurrentCameraTypeTo(CAMERA_TYPES.SHOW_PITCH);
         Keeper.SetBallRendererOff();
-        _isCheckpointDue = true;
+        RequestCheckpoint();
     }
 
     private void ClearLastDelivery()

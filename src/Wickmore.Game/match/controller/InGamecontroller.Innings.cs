@@ -50,15 +50,14 @@ public sealed partial class InGamecontroller
         ActivateBatsMen();
         ReadTutorialsDue();
         Manager.isBackview = isPlayerBatting && Manager.cameraCount != 0;
-        Manager.m_startBatsmanScreen = true;
-        Manager.prevBowlerIndex = GameManager.NoBowler;
+        Manager.CallForOpeners();
         setCurrentInGameStateTo(INGAME_STATES.START_BATSMAN_SELECT_SCREEN);
         if (!isPlayerBatting)
         {
             FirstBattingRunRate = TargetRuns / (TotalOversToPlay * Laws.BallsPerOver);
         }
 
-        _isCheckpointDue = true;
+        RequestCheckpoint();
     }
 
     public void ActivateBatsMen()
@@ -110,7 +109,7 @@ public sealed partial class InGamecontroller
     {
         Bowler.BowlerObject = null;
         ForgetBatsmen();
-        Striker.isBatsManOut = false;
+        Striker.isBatsManOut = Striker.isStrikeChanged = false;
         Stored.SetFlag(MatchKey.StrikerOut, false);
         CurrentMatchRuns = NoOfOversDone = WicketCount = WicketsTaken = WicketsLost = 0;
         TotalGameExtras = ByesExtras = LegByesExtras = 0;

@@ -146,7 +146,7 @@ public sealed partial class InGamecontroller
         }
 
         OpenPanel(UIState.MState.SELECT_BOWLER);
-        _isCheckpointDue = true;
+        RequestCheckpoint();
     }
 
     private void RestTickUnlessInningsIsOver()
@@ -173,8 +173,8 @@ public sealed partial class InGamecontroller
         Cameras.setCurrentCameraTypeTo(CAMERA_TYPES.BATSMAN_ENTRING_GROUND_CAMERA);
         Run(CallDelayForBatsman_EnterGround(WalkInSeconds));
         AudioManager.Instance.PlayAudio(Striker.Node, eAudioSource.VOICE_COMM1, eSoundName.COMMENTARY_INTRO);
-        showPlayerSelectScreenAtStart = false;
-        isDisplayHud = false;
+        showPlayerSelectScreenAtStart = isDisplayHud = false;
+        RequestCheckpoint();
     }
 
     private IEnumerable<Wait> CallDelayForBatsman_EnterGround(float waitTime)
@@ -245,7 +245,7 @@ public sealed partial class InGamecontroller
         umpire.setUmpireDecisionTo(UMPIRE_DECISION.IDLE);
         umpire.stopDelayedSignals = true;
         umpire.StopRoutines();
-        _isCheckpointDue = true;
+        RequestCheckpoint();
     }
 
     private void EnterMatchEnd()

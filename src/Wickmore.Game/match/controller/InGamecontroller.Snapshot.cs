@@ -13,8 +13,12 @@ public sealed partial class InGamecontroller
         WriteSnapshot();
     }
 
-    // Between deliveries the whole match is stored, so that even a killed game finds its score and cards in step. It waits
-    // for the frame's end because the batsmen change ends after the phase that asks for it.
+    /// <summary>
+    /// Stores the whole match, so that even a killed game finds its score and its cards in step. It waits for the frame's end,
+    /// by when whoever asked has finished his own entries.
+    /// </summary>
+    public void RequestCheckpoint() => _isCheckpointDue = true;
+
     protected override void OnAfterFrame()
     {
         if (_isCheckpointDue)
@@ -44,6 +48,7 @@ public sealed partial class InGamecontroller
         if (Striker != null)
         {
             stored.SetFlag(MatchKey.StrikerOut, Striker.isBatsManOut);
+            stored.SetFlag(MatchKey.EndsChanged, Striker.isStrikeChanged);
         }
 
         if (Bowler != null && Bowler.BowlerObject is { } bowler)
@@ -63,7 +68,7 @@ public sealed partial class InGamecontroller
         stored.Set(MatchKey.OverByes, OverExtrasByes);
         stored.Set(MatchKey.OverWides, OverWideBalls);
         stored.SetFlag(MatchKey.ExtraBallsBought, ExtraBallADWatched);
-        stored.SetFlag(MatchKey.FreeHit, isFreeHit);
+        stored.SetFlag(MatchKey.FreeHit, isFreeHit || BallsTypeList is [.., BALL_TYPE.NO_BALL]);
         for (int i = 0; i < BallsTypeList.Count; i++)
         {
             stored.Set(MatchKey.DeliveryType + i, (int)BallsTypeList[i]);
@@ -87,7 +92,6 @@ public sealed partial class InGamecontroller
         runsRequireToWin = stored[MatchKey.RunsNeeded];
         ballsRemaining = stored[MatchKey.BallsLeft];
         RunRate = Prefs.GetFloat(stored.KeyOf(MatchKey.RunRate));
-        Striker.isBatsManOut = stored.GetFlag(MatchKey.StrikerOut);
         ReadOver(stored);
         ResetInningsFeats();
         Manager.SetGameLevel();
@@ -109,7 +113,6 @@ public sealed partial class InGamecontroller
             BallsTypeList.Add((BALL_TYPE)stored[MatchKey.DeliveryType + i]);
         }
 
-        // The umpire stores the two counts on his own, so after a kill only the list can be trusted.
         NoOfBallsThrown = BallsTypeList.Count;
         goodBallCnt = BallsTypeList.Count(ball => ball == BALL_TYPE.GOOD_BALL);
         OverExtras = stored[MatchKey.OverExtras];
@@ -126,6 +129,8 @@ public sealed partial class InGamecontroller
         showPlayerSelectScreenAtStart = isDisplayHud = false;
         setTeamTextures(false);
         ActivateBatsMen();
+        Striker.isBatsManOut = Stored.GetFlag(MatchKey.StrikerOut);
+        Striker.isStrikeChanged = Stored.GetFlag(MatchKey.EndsChanged);
         Manager.selectBowler = Manager.selectBatsman = true;
         if (HasBallsAndBatsmen && (BattingSide[Manager.BatsManIndex].isOut || BattingSide[Manager.RunnerIndex].isOut))
         {

@@ -17,6 +17,12 @@ public sealed partial class InGamecontroller
 
     public void OpponentTossResult()
     {
+        // Coming back from the store: it must not stay on the way back, or the pause menu's store would unwind to it.
+        if (UIMenuController.BackList.TryPeek(out var last) && last == UIState.MState.STORE)
+        {
+            UIMenuController.BackList.Pop();
+        }
+
         isFromReviveType = PopUpBase.eReviveType.NONE;
         playerWinToss = false;
         opponentSelectToBat = Rng.Range(0, 100) >= OpponentBowlsPercent;

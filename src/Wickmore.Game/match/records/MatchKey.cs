@@ -47,6 +47,7 @@ public static class MatchKey
 
     // The players.
     public const string StrikerOut = "isBatsManOutSET";
+    public const string EndsChanged = "isStrikeChanged";
     public const string Striker = "BatsmanIndexSET";
     public const string NonStriker = "RunnerIndexSET";
     public const string Bowler = "BowlerIndexSET";

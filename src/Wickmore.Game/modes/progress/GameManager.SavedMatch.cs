@@ -15,6 +15,7 @@ public sealed partial class GameManager
         MatchKey.OversDone, MatchKey.LegalBalls, MatchKey.Deliveries, MatchKey.SecondInnings, MatchKey.OlderSecondInnings,
         MatchKey.Decided, MatchKey.OverExtras, MatchKey.OverByes, MatchKey.OverWides, MatchKey.RunsNeeded,
         MatchKey.BallsLeft, MatchKey.DeliveryCount, MatchKey.ExtraBallsBought, MatchKey.FreeHit, MatchKey.StrikerOut,
+        MatchKey.EndsChanged,
     ];
 
     private eTeam StoredPlayerSide => (eTeam)(isPlayingTournament ? Prefs.GetInt(TournamentSideKey) : Stored[MatchKey.PlayerSide]);
