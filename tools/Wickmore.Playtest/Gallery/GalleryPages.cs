@@ -10,6 +10,7 @@ public static class GalleryPages
         new EffectsPage(),
         new ShellPage(),
         new ModesPage(),
+        new ServicesPage(),
         new CamerasPage(),
         new MatchScreensPage(night: false),
         new MatchScreensPage(night: true),

@@ -4,9 +4,9 @@ public sealed partial class GPGSPanel
 {
     public static GPGSPanel Build(Node parent)
     {
-        var screen = ScreenFrame.Create(parent, nameof(GPGSPanel), "HONOURS", OnBackButtonClick);
+        var screen = ScreenFrame.Create(parent, nameof(GPGSPanel), "RECORDS", OnBackButtonClick);
         var cards = screen.Body.AddRow(48).At(0, -32);
-        AddChoice(cards, "ACHIEVEMENTS", "Feats with bat and ball, and the medals they earn", "honours/medals", OnAchievementsButtonClick);
+        AddChoice(cards, "ACHIEVEMENTS", "Medals for feats with bat and ball", "honours/medals", OnAchievementsButtonClick);
         AddChoice(cards, "LEADERBOARD", "Your career runs among the club's greats", "honours/podium", OnLeaderboardButtonClick);
         return screen.Node.Add<GPGSPanel>();
     }
