@@ -37,8 +37,15 @@ internal static class Landmarks
         mesh.In(Finish.Cladding, Sandstone, new Rect(0f, 0f, 8f, 1f)).Box(Up(9f), new Vector3(84f, 18f, 34f));
         foreach ((float x, float size) in ((float, float)[])[(0f, 1f), (-22f, 0.62f), (22f, 0.62f), (-37f, 0.4f), (37f, 0.4f)])
         {
-            Vector2[] spire = [new(15f, 0f), new(14f, 22f), new(10.5f, 44f), new(4.5f, 60f), new(6.5f, 63f), new(1f, 67f), new(0f, 78f)];
-            mesh.In(Sandstone).Lathe(new Vector3(x, 16f, 0f), Array.ConvertAll(spire, point => point * size), 8);
+            const int terraces = 9;
+            for (int terrace = 0; terrace < terraces; terrace++)
+            {
+                float width = (34f - 3.3f * terrace) * size;
+                mesh.In(Sandstone.Shaded(terrace % 2 == 0 ? 1f : 0.86f));
+                mesh.Box(new Vector3(x, 18f + (terrace + 0.5f) * 6f * size, 0f), new Vector3(width, 6f * size, width));
+            }
+
+            mesh.In(Color.Hex(0xF2C94C)).Lathe(new Vector3(x, 18f + terraces * 6f * size, 0f), [new(3f * size, 0f), new(0f, 12f * size)], 4);
         }
     }
 

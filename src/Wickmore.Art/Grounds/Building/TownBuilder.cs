@@ -10,7 +10,7 @@ internal sealed class TownBuilder(GroundPlan plan)
     private const float SeaHalfAngle = 50f;
     private const int HillSides = 120;
     private const int HillRows = 6;
-    private const float SnowLine = 165f;
+    private const float SnowLine = 160f;
     private const int Houses = 260;
     private const int TreeCount = 300;
     private const float WindowTileMetres = 60f;
@@ -152,8 +152,12 @@ internal sealed class TownBuilder(GroundPlan plan)
 
     private void Facet(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
     {
-        float height = (a.Y + b.Y + c.Y) / 3f;
-        Color slope = Color.Lerp(_around.Land.Shaded(0.7f), _around.Hills.Shaded(0.8f), Noise.Step(10f, 70f, height));
-        mesh.In(height > SnowLine ? Color.White : slope).Face(a, b, c);
+        mesh.Face(a, b, c);
+        foreach (ref Vertex corner in mesh.Vertices[^3..])
+        {
+            float height = corner.Position.Y;
+            Color slope = Color.Lerp(_around.Land.Shaded(0.7f), _around.Hills.Shaded(0.8f), Noise.Step(10f, 70f, height));
+            corner.Color = Color.Lerp(slope, Color.White, Noise.Step(SnowLine, SnowLine + 40f, height));
+        }
     }
 }
