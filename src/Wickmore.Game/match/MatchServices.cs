@@ -1,6 +1,8 @@
 namespace Wickmore.Game.Match;
 
-/// <summary>Puts the application controller, and the services it loads when it wakes, on the node that outlives every scene.</summary>
+/// <summary>
+/// Puts the application controller, and the services it loads when it wakes, on the node that outlives every scene.
+/// </summary>
 public static class MatchServices
 {
     public static GameManager Attach(Node node, Node objHomeScreen) => Stage.Assemble(() =>

@@ -6,7 +6,9 @@ namespace Wickmore.Game.Scenes;
 /// <summary>The camera that films the toss: in toward the captains, then low enough to see the coin go up.</summary>
 internal static class TossCameraRig
 {
-    /// <summary>The camera sees only the ground and this layer, so the players who wait in their places stay out of shot.</summary>
+    /// <summary>
+    /// The camera sees only the ground and this layer, so the players who wait in their places stay out of shot.
+    /// </summary>
     public const string Layer = "Toss";
 
     private const float Lens = 36f;

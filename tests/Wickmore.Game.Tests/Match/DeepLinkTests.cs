@@ -15,5 +15,6 @@ public class DeepLinkTests
     [InlineData("wickmore://197", null)]
     [InlineData("wickmore://DAILY_BONUS", null)]
     [InlineData("wickmore://SUPEROVER_TEAMSELECT", null)]
-    public void ALinkOpensOnlyAScreenThatCanStandAlone(string link, MState? screen) => Assert.Equal(screen, DeepLink.Parse(link)?.Screen);
+    public void ALinkOpensOnlyAScreenThatCanStandAlone(string link, MState? screen) =>
+        Assert.Equal(screen, DeepLink.Parse(link)?.Screen);
 }

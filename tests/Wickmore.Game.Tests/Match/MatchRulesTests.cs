@@ -77,8 +77,10 @@ public class MatchRulesTests
         (ePlayMode Mode, int Target, string Balls, string Unlocked)[] innings =
         [
             // Fifty off twelve balls is too slow for the ten-ball achievement.
-            (ePlayMode.BAT_ONLY, 50, "4 4 4 6 1 1 6 6 6 6 2 4", "BOUNDARY_BLASTER POWER_HITTER BALL_BLASTER GOLDEN_OVER_BAT QUICK_HITTER"),
-            (ePlayMode.BAT_ONLY, 100, "6 6 6 6 6 6 6 6 6 6 6 6 6 6 6 6 6", "THUNDER_BLADE RAISE_TO_BAT RUN_MACHINE MASTER_BLASTER"),
+            (ePlayMode.BAT_ONLY, 50, "4 4 4 6 1 1 6 6 6 6 2 4",
+                "BOUNDARY_BLASTER POWER_HITTER BALL_BLASTER GOLDEN_OVER_BAT QUICK_HITTER"),
+            (ePlayMode.BAT_ONLY, 100, "6 6 6 6 6 6 6 6 6 6 6 6 6 6 6 6 6",
+                "THUNDER_BLADE RAISE_TO_BAT RUN_MACHINE MASTER_BLASTER"),
             (ePlayMode.BOWL_ONLY, 6, "W W wd W 6", "THE_DESOLATOR"),
             (ePlayMode.BOWL_ONLY, 6, $". . . W W W {Maiden} 6", "BATSMEN_DILEMMA RAISE_TO_BALL THE_BOWL_NATOR GOLDEN_OVER_BALL"),
             (ePlayMode.BOWL_ONLY, 50, $"6 4 . . . . {AllOut}", "BATSMEN_NIGHTMARE THE_WRECKING_BALL MASTER_OF_THE_BALL NUKER"),
@@ -113,7 +115,8 @@ public class MatchRulesTests
         var challenge = ModeHandler.SharedInstance.GetICCChallengeInfo(0, 0);
         challenge.PrimaryObjective = new() { RunsRequired = 10, InBalls = 12, Reward = 100 };
         challenge.SubObjective1 = new() { Objective = eChallengeObjective.NO_OF_SIXES, ObjectiveValue = 1, Reward = 30 };
-        challenge.SubObjective2 = new() { Objective = eChallengeObjective.NO_OF_FOURS_IN_AN_OVER, ObjectiveValue = 2, Reward = 7 };
+        challenge.SubObjective2 =
+            new() { Objective = eChallengeObjective.NO_OF_FOURS_IN_AN_OVER, ObjectiveValue = 2, Reward = 7 };
         foreach (var (balls, coins) in attempts)
         {
             int wallet = Manager.GetCurrentCoins();

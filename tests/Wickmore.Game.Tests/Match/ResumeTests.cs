@@ -18,7 +18,8 @@ public class ResumeTests
         [
             $"{Score} chasing {Controller.TargetRuns}, extras {Controller.TotalGameExtras}, at {Stage.CurrentScene}",
             $"{Manager.GetDifficultyIndex()} {Manager.CurrentDifficulty} {Manager.OverIndex} {Manager.OverLimit}",
-            $"{Manager.BatsManIndex} {Manager.RunnerIndex} {Manager.BowlerIndex} {Controller.isFreeHit} {Controller.ExtraBallADWatched}",
+            $"{Manager.BatsManIndex} {Manager.RunnerIndex} {Manager.BowlerIndex}",
+            $"{Controller.isFreeHit} {Controller.ExtraBallADWatched}",
             .. Manager.PlayerTeam.Concat(Manager.OpponentTeam).Select(player =>
                 $"{player.Name} {player.BatsmanRuns} {player.isOut} {player.OversBowled} {player.BowlerRuns}"),
         ]);
@@ -33,7 +34,8 @@ public class ResumeTests
         OwnProcess.Run(() =>
         {
             var match = new ScriptedMatch(profile);
-            match.Start(new MatchPlan { Overs = 10, Difficulty = eDifficulty.HARD, Family = eTournament.IPL, Ground = eStadium.LONDON });
+            match.Start(
+                new MatchPlan { Overs = 10, Difficulty = eDifficulty.HARD, Family = eTournament.IPL, Ground = eStadium.LONDON });
             match.Bowl("1 4 W . 2 6");
             Controller.ExtraBallADWatched = true;
             match.Bowl("3 wd nb");

@@ -15,7 +15,8 @@ public class SoakTests
     public void TheSameSeedPlaysTheSameMatch()
     {
         static string Digest(int seed) =>
-            (string)ChildProcess.Playtest("matches", "--count", 1, "--overs", 3, "--play", "bowl", "--seed", seed).Report["digest"]!;
+            (string)ChildProcess.Playtest("matches", "--count", 1, "--overs", 3, "--play", "bowl", "--seed", seed)
+                .Report["digest"]!;
 
         string first = Digest(2);
         Assert.Equal(first, Digest(2));

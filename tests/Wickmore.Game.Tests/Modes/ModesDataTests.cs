@@ -7,7 +7,10 @@ namespace Wickmore.Game.Tests.Modes;
 /// <summary>The packaged data keeps the promises that the screens and the bracket rely on.</summary>
 public class ModesDataTests
 {
-    private static readonly ModeHandler Modes = new() { ModesData = new ModesData { data = Packaged<ModesSaveData>("ModesData") } };
+    private static readonly ModeHandler Modes =
+        new() { ModesData = new ModesData { data = Packaged<ModesSaveData>("ModesData") } };
+
+    private static List<ChallengeCategory> Categories => [.. Modes.GetICCChallengeList(), .. Modes.GetIPLChallengeList()];
 
     [Fact]
     public void EveryMatchHasAFeeThatItsPrizeExceedsAndAnEmptyWalletCanPlay()
@@ -44,7 +47,7 @@ public class ModesDataTests
 
     [Fact]
     public void EveryChallengeIsWholeOversAgainstAnotherSide() =>
-        Assert.All(Modes.GetICCChallengeList().Concat(Modes.GetIPLChallengeList()), category => Assert.All(category.Challenges, challenge =>
+        Assert.All(Categories, category => Assert.All(category.Challenges, challenge =>
         {
             Assert.True(challenge.PrimaryObjective.InBalls is >= 6 and <= 60 && challenge.PrimaryObjective.InBalls % 6 == 0);
             Assert.NotEqual(category.TeamName, challenge.oppTeam);
@@ -69,7 +72,8 @@ public class ModesDataTests
         string[] times = ["5-3-2025|18-30-0", "5-3-2025", "5-0-2025|1-1-1", "x-3-2025|1-1-1", ""];
         var calendar = new LiveEventsSaveData
         {
-            LiveEvents = [.. times.Select(time => new LiveEvent { AnticipationTime = times[0], StartTime = time, EndTime = times[0] })],
+            LiveEvents =
+                [.. times.Select(time => new LiveEvent { AnticipationTime = times[0], StartTime = time, EndTime = times[0] })],
         };
         calendar.CovertTimer();
 
@@ -83,7 +87,8 @@ public class ModesDataTests
     [InlineData(ePlayMode.BOWL_ONLY, false, false, 250)]
     public void AnEventPaysItsShareForATieOrALoss(ePlayMode mode, bool won, bool tied, int coins)
     {
-        var liveEvent = new LiveEvent { DrawRewardPerc = 50, DefeatRewardPerc = 25, Rewards = [new() { Reward = { RewardAmount = 333 } }] };
+        var liveEvent =
+            new LiveEvent { DrawRewardPerc = 50, DefeatRewardPerc = 25, Rewards = [new() { Reward = { RewardAmount = 333 } }] };
         Assert.Equal(coins, liveEvent.GetReward(mode, eDifficulty.EASY, won, tied));
     }
 

@@ -5,14 +5,20 @@ namespace Wickmore.Game.Tests.Modes;
 
 public class ScorecardTextTests
 {
-    private const string Stored = "RIGHT_HAND-4-45-0-0-4-1-30-False-True-Batter Five-Not out-RH-150.00-True-FAST-FAST-2-0-3-28-18-3-14-3-True";
+    private const string Stored =
+        "RIGHT_HAND-4-45-0-0-4-1-30-False-True-Batter Five-Not out-RH-150.00-True-FAST-FAST-2-0-3-28-18-3-14-3-True";
 
     [Fact]
     public void AStoredLineKeepsItsFormat()
     {
         var player = new Player_Details
         {
-            PlayerId = 4, BatsmanTypeLabel = "RH", Run_Rate = "150.00", BowlerBowlingTypeLabel = "FAST", BowlerExtras = 3, Bowler_average = 14,
+            PlayerId = 4,
+            BatsmanTypeLabel = "RH",
+            Run_Rate = "150.00",
+            BowlerBowlingTypeLabel = "FAST",
+            BowlerExtras = 3,
+            Bowler_average = 14,
         };
 
         Assert.True(ScorecardText.Restore(player, Stored));

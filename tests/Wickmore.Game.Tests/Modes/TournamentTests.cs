@@ -44,7 +44,8 @@ public class TournamentTests
             Play(match, LOSE);
 
             Assert.Equal((UIState.MState.MAIN_MENU, false), (OnScreen, Manager.IsTournamentUnderWay));
-            Assert.Equal(wallet + 3 * ModeHandler.SharedInstance.GetTournamentMatchReward(eDifficulty.HARD), Manager.GetCurrentCoins());
+            Assert.Equal(
+                wallet + 3 * ModeHandler.SharedInstance.GetTournamentMatchReward(eDifficulty.HARD), Manager.GetCurrentCoins());
         });
     }
 
@@ -60,7 +61,8 @@ public class TournamentTests
         Enter(match, "EASY");
         Store.SharedInstance.UnLock(STORE.JUMP_TO_SEMIFINAL, "test");
         Play(match, LOSE);
-        Assert.Equal((TOURNAMENT.SEMI_FINAL, false), (Manager.TournamentStage, Store.SharedInstance.isUnLock(STORE.JUMP_TO_SEMIFINAL)));
+        Assert.Equal(
+            (TOURNAMENT.SEMI_FINAL, false), (Manager.TournamentStage, Store.SharedInstance.isUnLock(STORE.JUMP_TO_SEMIFINAL)));
         Play(match, TIE);
         match.Game.Expect(Eliminated);
 

@@ -40,8 +40,9 @@ public static class MatchesCommand
     {
         int[] sessions = [.. Enumerable.Range(0, (given.GetValue(Count) + MatchesPerSession - 1) / MatchesPerSession)];
         string[] arguments = [.. given.Tokens.Select(token => token.Value)];
+        var children = ChildProcess.Spread(sessions, session => ChildProcess.Playtest([.. arguments, Session.Name, session]));
         var total = new MatchFigures();
-        foreach (var child in ChildProcess.Spread(sessions, session => ChildProcess.Playtest([.. arguments, Session.Name, session])))
+        foreach (var child in children)
         {
             total.Add(Report.Of<MatchFigures>(child));
         }

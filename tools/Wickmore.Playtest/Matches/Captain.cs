@@ -5,7 +5,9 @@ using static Wickmore.Game.Shell.UIState;
 
 namespace Wickmore.Playtest.Matches;
 
-/// <summary>Sees a match through with the pointer: he answers every screen between the balls, and his cricketer plays them.</summary>
+/// <summary>
+/// Sees a match through with the pointer: he answers every screen between the balls, and his cricketer plays them.
+/// </summary>
 public sealed class Captain(GameDriver game, Skill skill, int seed)
 {
     /// <summary>Longer than this, in seconds, from one ball to the next is a stall.</summary>
@@ -70,7 +72,7 @@ public sealed class Captain(GameDriver game, Skill skill, int seed)
         {
             MState.INGAME_SCORE => null,
             MState.TOSSWIN => _whim.Value < 0.5f ? "BATCard" : "BOWLCard",
-            MState.INGAME when InGamecontroller.Exists && InGamecontroller.SharedInstance.currentState == INGAME_STATES.TOSS_SCREEN => null,
+            MState.INGAME when InGamecontroller.SharedInstance is { currentState: INGAME_STATES.TOSS_SCREEN } => null,
             _ => "NEXT",
         };
     }

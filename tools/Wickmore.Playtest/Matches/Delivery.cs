@@ -51,8 +51,11 @@ public sealed class Delivery
         return outcomes.Where(outcome => outcome.Happened).Select(outcome => outcome.Name);
     }
 
-    public override string ToString() => $"{Runs} ({string.Join(' ', Outcomes())}; ran {Ran}; signals {string.Join(' ', Signals)})";
+    public override string ToString() =>
+        $"{Runs} ({string.Join(' ', Outcomes())}; ran {Ran}; signals {string.Join(' ', Signals)})";
 
     private string NameOfStroke() =>
-        Signals.Contains(UMPIRE_DECISION.SIX) ? "six" : Signals.Contains(UMPIRE_DECISION.FOUR) ? "four" : RunNames[Math.Min(Scored, 4)];
+        Signals.Contains(UMPIRE_DECISION.SIX) ? "six"
+        : Signals.Contains(UMPIRE_DECISION.FOUR) ? "four"
+        : RunNames[Math.Min(Scored, 4)];
 }

@@ -86,5 +86,6 @@ public sealed class MatchFigures
 
     private void Count(string outcome, int times) => Outcomes[outcome] = Outcomes.GetValueOrDefault(outcome) + times;
 
-    private void Fingerprint(string next) => Digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Digest + next)))[..16];
+    private void Fingerprint(string next) =>
+        Digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Digest + next)))[..16];
 }

@@ -26,10 +26,8 @@ public sealed class MatchSession(GameDriver game, int seed)
     /// <summary>Arranges a profile that has seen the tutorials.</summary>
     public static void SkipTutorials()
     {
-        foreach (string key in (string[])["showBattingtutorial", "showBowlingTutorial", "NoOfTutorialBallsHit", "NoOfBallTutorial"])
-        {
-            Prefs.SetInt(key, 99);
-        }
+        string[] counters = ["showBattingtutorial", "showBowlingTutorial", "NoOfTutorialBallsHit", "NoOfBallTutorial"];
+        Array.ForEach(counters, key => Prefs.SetInt(key, 99));
     }
 
     /// <summary>A stall ends the session, since the game cannot be led on from there.</summary>

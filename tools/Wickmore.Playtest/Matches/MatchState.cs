@@ -21,7 +21,8 @@ public static class MatchState
         var striker = BatsmanScript.SharedInstance;
         var busy = match.Fielders.Where(fielder => fielder.activate || fielder.currentState != FIELDER_STATES.IDLE);
         return $"""
-            {screen}, phase {match.currentState} at {match.NoOfOversDone}.{match.goodBallCnt}, player batting {match.isPlayerBatting}
+            {screen}
+            Phase {match.currentState} at {match.NoOfOversDone}.{match.goodBallCnt}, player batting {match.isPlayerBatting}
             Ball at {ball.Node.Position:F1} going {ball.m_ballRigidbody.Velocity:F1}, off the bat {ball.isHitToBat}
             Striker {striker.currentState} at {striker.Node.Position:F1}, in his ground {striker.insideCrease}
             Bowler {BowlerScript.SharedInstance.currentState}, keeper {WicketKeeper.SharedInstance.currentState}

@@ -19,9 +19,10 @@ public static class QuickMatchMenu
         game.ClickUntil("PLAY MODE", () => Manager.CurrPlayMode == plan.PlayMode);
         game.ClickUntil("OVERS", () => Manager.overs[Manager.OverIndex] == plan.Overs);
         game.ClickUntil("DIFFICULTY", () => Manager.CurrentDifficulty == plan.Difficulty);
+        var arrows = GameDriver.Controls().FindAll(control => control.Name == "NextTeam");
         for (int step = 0; step < plan.SideSteps; step++)
         {
-            GameDriver.Controls().FindAll(control => control.Name == "NextTeam").ForEach(arrow => game.Click(GameDriver.MiddleOf(arrow)));
+            arrows.ForEach(arrow => game.Click(GameDriver.MiddleOf(arrow)));
         }
 
         game.Click("PLAY");

@@ -119,20 +119,23 @@ public sealed class Scorebook
         Compare("the batsmen's runs", Chase.Runs - Chase.Extras, batsmen.Sum(player => player.BatsmanRuns));
         Compare("the batsmen out", Chase.Wickets, batsmen.Count(player => player.isOut));
         Compare("the bowlers' runs", Chase.Runs - Chase.Byes, bowlers.Sum(player => player.BowlerRuns));
-        Compare("the bowlers' balls", Chase.Balls, bowlers.Sum(player => (int)player.OverCount * Laws.BallsPerOver + player.goodBallsThrown));
+        Compare(
+            "the bowlers' balls", Chase.Balls, bowlers.Sum(player => (int)player.OverCount * Laws.BallsPerOver + player.goodBallsThrown));
     }
 
     private void CompareHud()
     {
         var hud = InGameScore.instance.m_panel;
-        Compare("the HUD", $"{Chase.Runs}-{Chase.Wickets} {Chase.Overs}", $"{hud.m_Runs.Text}{hud.m_Wicket.Text} {hud.m_Overs.Text}");
+        Compare(
+            "the HUD", $"{Chase.Runs}-{Chase.Wickets} {Chase.Overs}", $"{hud.m_Runs.Text}{hud.m_Wicket.Text} {hud.m_Overs.Text}");
     }
 
     private void Compare<T>(string what, T booked, T shown)
     {
         if (!Equals(booked, shown))
         {
-            Mismatches.Add($"At {Chase.Overs} {what}: the book has {booked}, the game {shown}. Last ball: {Chase.Deliveries[^1]}");
+            Mismatches.Add(
+                $"At {Chase.Overs} {what}: the book has {booked}, the game {shown}. Last ball: {Chase.Deliveries[^1]}");
         }
     }
 }

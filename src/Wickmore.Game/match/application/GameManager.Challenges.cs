@@ -18,7 +18,9 @@ public sealed partial class GameManager
     /// <summary>Everything challenges have earned in this run, for the analytics.</summary>
     public int challengerewardcoins;
 
-    /// <summary>A decided match has not been paid yet. The decision's tick runs many times, and only this stops it paying again.</summary>
+    /// <summary>
+    /// A decided match has not been paid yet. The decision's tick runs many times, and only this stops it paying again.
+    /// </summary>
     public bool QuickChallengesOnce;
 
     public int SelectedChallengeNumber => CurrentChallengeMatchNo[CurrentQuickmatchSelected];
@@ -118,6 +120,7 @@ public sealed partial class GameManager
             _ => $"{challenge.unlockValue}",
         };
         FirebaseAnalyticsManager.Instance?.SendChallengeStartParameters(
-            $"{m_TournamentType}_{playerTeamIndex}_vs_{opponentTeamIndex}", $"{challenge.difficulty}", $"{challenge.unlockType}", price);
+            $"{m_TournamentType}_{playerTeamIndex}_vs_{opponentTeamIndex}",
+            $"{challenge.difficulty}", $"{challenge.unlockType}", price);
     }
 }

@@ -107,7 +107,9 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Shows the loading screen and, a moment later, the scene; for a match that is the ground it is played on.</summary>
+    /// <summary>
+    /// Shows the loading screen and, a moment later, the scene; for a match that is the ground it is played on.
+    /// </summary>
     public void LoadLevel(string levelName)
     {
         AudioManager.Instance.StopAudio(eAudioSource.MENU_MUSIC);

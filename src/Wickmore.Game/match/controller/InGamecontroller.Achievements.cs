@@ -106,7 +106,8 @@ public sealed partial class InGamecontroller
         UnlockIf(ACHIEVEMENTS.DOT_KING, HatrickMaidenOvers == 3);
     }
 
-    private void CheckForRout() => UnlockIf(ACHIEVEMENTS.NUKER, !isPlayerBatting && IsAllOut && CurrentMatchRuns is >= 10 and <= 20);
+    private void CheckForRout() =>
+        UnlockIf(ACHIEVEMENTS.NUKER, !isPlayerBatting && IsAllOut && CurrentMatchRuns is >= 10 and <= 20);
 
     private static void UnlockAtCount(ACHIEVEMENTS feat, ref int count, int needed)
     {

@@ -12,7 +12,8 @@ public sealed partial class InGamecontroller
     private const float PassReachBehind = 2f;
 
     public void loadFieldingPositions() =>
-        FieldingPositions = [.. Enumerable.Range(1, FieldingType.Length).Select(number => Stage.Find($"Fielding - Type{number}")!)];
+        FieldingPositions =
+            [.. Enumerable.Range(1, FieldingType.Length).Select(number => Stage.Find($"Fielding - Type{number}")!)];
 
     /// <summary>Gives the fielders their places in the squad, unless it is only the toss, and dresses both sides.</summary>
     public void setTeamTextures(bool bToss)

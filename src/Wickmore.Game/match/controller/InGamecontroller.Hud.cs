@@ -56,7 +56,8 @@ public sealed partial class InGamecontroller
             return;
         }
 
-        banner.ToWrite = !IsChase ? "" : isPlayerBatting ? $"Target Runs: {TargetRuns}" : $"Opposition's required runs: {TargetRuns}";
+        string caption = isPlayerBatting ? "Target Runs: " : "Opposition's required runs: ";
+        banner.ToWrite = IsChase ? $"{caption}{TargetRuns}" : "";
         if (Manager.isPlayingQuickChallenges)
         {
             banner.ToWrite += $", {ObjectiveTexts[Manager.SelectedChallengeNumber](this)}";

@@ -174,5 +174,6 @@ public sealed partial class InGamecontroller
         };
     }
 
-    private void PlayCrowd() => AudioManager.Instance.PlayAudio(Node, eAudioSource.INGAME_MUSIC, eSoundName.INGAME_CROWD_MUSIC, true);
+    private void PlayCrowd() =>
+        AudioManager.Instance.PlayAudio(Node, eAudioSource.INGAME_MUSIC, eSoundName.INGAME_CROWD_MUSIC, true);
 }

@@ -41,11 +41,12 @@ public sealed partial class InGamecontroller
         Manager.QuickChallengesOnce = true;
         var modes = ModeHandler.SharedInstance;
         var difficulty = Manager.GetDifficultyIndex();
+        var playMode = GetPlayMode();
         switch (DataPrefix)
         {
             case ModePrefix.LiveEvent:
                 var liveEvent = Manager.CurrPlayingEvent!;
-                Pay(liveEvent.GetReward(GetPlayMode(), Manager.CurrentDifficulty, isPlayerTeamWin, isMatchDraw), "result_live_quick");
+                Pay(liveEvent.GetReward(playMode, Manager.CurrentDifficulty, isPlayerTeamWin, isMatchDraw), "result_live_quick");
                 break;
             case ModePrefix.Tournament:
                 Pay(modes.GetTournamentMatchReward(difficulty), "result_tournament");
@@ -58,7 +59,7 @@ public sealed partial class InGamecontroller
                 break;
             default:
                 var length = (eOverType)Manager.OverIndex;
-                Pay(modes.GetQuickMatchReward(Manager.m_TournamentType, GetPlayMode(), difficulty, length, Result), "result_quick");
+                Pay(modes.GetQuickMatchReward(Manager.m_TournamentType, playMode, difficulty, length, Result), "result_quick");
                 break;
         }
 
@@ -97,7 +98,8 @@ public sealed partial class InGamecontroller
         {
             Pay(isPlayerTeamWin ? Manager.SOReward : 0, "result_super");
             FirebaseAnalyticsManager.Instance?.SendAnalyticEvent_SuperOver_Gameplay(
-                $"{TargetRuns}", isPlayerTeamWin ? "Won" : "Loss", $"{Manager.NoOfSix}", $"{Manager.NoOfFour}", $"{CurrentMatchRuns}");
+                $"{TargetRuns}", isPlayerTeamWin ? "Won" : "Loss",
+                $"{Manager.NoOfSix}", $"{Manager.NoOfFour}", $"{CurrentMatchRuns}");
         }
 
         Manager.NoOfSix = Manager.NoOfFour = 0;

@@ -52,7 +52,8 @@ public sealed partial class InGamecontroller
         isFromReviveType = PopUpBase.eReviveType.RETOSS;
         UiSound.Refuse();
         PopUpManager.instance.CreatePopUp(
-            PopUpBase.ePOPUPTYPE.TWO_BUTTON, Offers.NotEnoughCoins, Offers.NotEnoughCoinsHeading, Offers.OpenCoinStore, DeclineTopUp);
+            PopUpBase.ePOPUPTYPE.TWO_BUTTON, Offers.NotEnoughCoins, Offers.NotEnoughCoinsHeading,
+            Offers.OpenCoinStore, DeclineTopUp);
     }
 
     public void OnWatchADBtnClick()

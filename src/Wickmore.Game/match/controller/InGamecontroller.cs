@@ -6,7 +6,9 @@ namespace Wickmore.Game.Match;
 /// </summary>
 public sealed partial class InGamecontroller : Component
 {
-    /// <summary>The controller of the match scene. Code that also runs outside a match tests <see cref="Exists"/> first.</summary>
+    /// <summary>
+    /// The controller of the match scene. Code that also runs outside a match tests <see cref="Exists"/> first.
+    /// </summary>
     public static InGamecontroller SharedInstance => Stage.Shared<InGamecontroller>()!;
 
     public static bool Exists => Stage.Shared<InGamecontroller>() != null;

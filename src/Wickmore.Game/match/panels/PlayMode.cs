@@ -27,7 +27,8 @@ public sealed partial class PlayMode : StateBehaviour, ITransitionAnimation
         }
         else if (Manager.ShowStadiumUseWarning)
         {
-            Notices.Ask("Wait! Going back still consumes your stadium use. Are you sure?", Main.MyUiMenuControl.ReturnToPreviousState);
+            Notices.Ask(
+                "Wait! Going back still consumes your stadium use. Are you sure?", Main.MyUiMenuControl.ReturnToPreviousState);
         }
         else
         {

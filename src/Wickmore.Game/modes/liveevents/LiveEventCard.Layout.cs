@@ -37,7 +37,8 @@ public sealed partial class LiveEventCard
         var header = face.AddPlate(new PlateStyle(host) { Radius = 10 }, CardWidth - 12, 88).Dock(Edge.Top, 0, -6);
         header.AddText(info.NameOfTheSeries, TextStyle.Title with { Size = 24 }, 284).FromLeft(16, 14);
         header.AddText($"{info.Overs} OVERS | {info.HostTeam}", TextStyle.Strong with { Size = 16 }, 284).FromLeft(16, -20);
-        header.AddIconButton(isBack ? "Front" : "Info", isBack ? Icon.Close : Icon.Info, () => FlipCard(!isBack), 40).Dock(Edge.Right, -12);
+        header.AddIconButton(isBack ? "Front" : "Info", isBack ? Icon.Close : Icon.Info, () => FlipCard(!isBack), 40)
+            .Dock(Edge.Right, -12);
         return face;
     }
 
@@ -73,7 +74,8 @@ public sealed partial class LiveEventCard
     private static SideBadge AddSide(Plate face, string role, float x)
     {
         face.AddText(role, TextStyle.Caption, 140).At(x, 112);
-        return new SideBadge(face.AddPicture(texture: null, 132, 88, radius: 6).At(x, 48), face.AddText("", TextStyle.Strong, 152).At(x, -16));
+        return new SideBadge(
+            face.AddPicture(texture: null, 132, 88, radius: 6).At(x, 48), face.AddText("", TextStyle.Strong, 152).At(x, -16));
     }
 
     private static Label AddCountdown(Widget section, string heading, Color colour)

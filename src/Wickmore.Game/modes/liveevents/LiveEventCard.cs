@@ -55,7 +55,8 @@ public sealed partial class LiveEventCard : Component
         }
     }
 
-    public void UpdateReward() => RewardLabel.Text = $"{info.GetReward(Manager.CurrPlayMode, Manager.CurrentDifficulty, true, false)}";
+    public void UpdateReward() =>
+        RewardLabel.Text = $"{info.GetReward(Manager.CurrPlayMode, Manager.CurrentDifficulty, true, false)}";
 
     protected override void OnEnable()
     {

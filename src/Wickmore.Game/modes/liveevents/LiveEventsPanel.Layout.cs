@@ -25,7 +25,7 @@ public sealed partial class LiveEventsPanel
 
     private static Label AddChoice(Widget events, string heading, Action onClick, float x)
     {
-        events.AddText(heading, TextStyle.Caption with { Color = Palette.White }, 280).WithShadow().At(x, ScreenFrame.ActionsY + 48);
+        events.AddText(heading, TextStyle.Caption, 280).Tinted(Palette.White).WithShadow().At(x, ScreenFrame.ActionsY + 48);
         return events.AddButton(heading, Plates.Blue, onClick, 280).WithIcon(Icon.Refresh).At(x, ScreenFrame.ActionsY).Caption;
     }
 }

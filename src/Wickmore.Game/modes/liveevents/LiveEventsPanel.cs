@@ -36,7 +36,8 @@ public sealed partial class LiveEventsPanel : StateBehaviour, ITransitionAnimati
 
     public void OnDifficultyButtonClicked()
     {
-        Manager.CurrentDifficulty = Manager.CurrentDifficulty == eDifficulty.HARD ? eDifficulty.EASY : Manager.CurrentDifficulty + 1;
+        Manager.CurrentDifficulty =
+            Manager.CurrentDifficulty == eDifficulty.HARD ? eDifficulty.EASY : Manager.CurrentDifficulty + 1;
         AnnounceChoice();
     }
 

@@ -20,7 +20,9 @@ public sealed partial class GameManager
     public int BatPowerMultiplier;
     public int BatNo;
 
-    /// <summary>The player's innings of a decided match of two: the chase itself, or one run short of the target he set.</summary>
+    /// <summary>
+    /// The player's innings of a decided match of two: the chase itself, or one run short of the target he set.
+    /// </summary>
     private int RunsInFullMatch => isPlayerBatting ? CurrentMatchRuns : TargetRuns - 1;
 
     /// <summary>A total that lies exactly on a threshold leaves the level as it was.</summary>

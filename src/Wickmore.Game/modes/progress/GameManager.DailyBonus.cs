@@ -35,7 +35,8 @@ public sealed partial class GameManager
 
     private DateTime OnePeriodFromNow => UnbiasedTime.Now.AddSeconds(timerValue);
 
-    public void WriteTimestamp(string key, DateTime time) => Prefs.SetString(key, time.ToBinary().ToString(CultureInfo.InvariantCulture));
+    public void WriteTimestamp(string key, DateTime time) =>
+        Prefs.SetString(key, time.ToBinary().ToString(CultureInfo.InvariantCulture));
 
     public DateTime ReadTimestamp(string key, DateTime defaultValue)
     {
@@ -87,7 +88,9 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Pays the day's bonus if it is due or, with <see cref="DailyRewardPanel"/> set, pays the claimed one once more.</summary>
+    /// <summary>
+    /// Pays the day's bonus if it is due or, with <see cref="DailyRewardPanel"/> set, pays the claimed one once more.
+    /// </summary>
     public void OnDailyBonusClick()
     {
         if (DailyRewardPanel ? _mayDoubleBonus : IsDailyBonusDue)
@@ -121,7 +124,8 @@ public sealed partial class GameManager
         ReadDailyBonusTimer();
         if (slotMachine != null)
         {
-            slotMachine.GACHAUnbiasedTimerEndTimeStamp = ReadTimestamp(SpinTimerKey, UnbiasedTime.Now.AddSeconds(slotMachine.WaitingTime));
+            slotMachine.GACHAUnbiasedTimerEndTimeStamp =
+                ReadTimestamp(SpinTimerKey, UnbiasedTime.Now.AddSeconds(slotMachine.WaitingTime));
         }
     }
 

@@ -18,16 +18,20 @@ public sealed partial class GameManager
         MatchKey.EndsChanged,
     ];
 
-    private eTeam StoredPlayerSide => (eTeam)(isPlayingTournament ? Prefs.GetInt(TournamentSideKey) : Stored[MatchKey.PlayerSide]);
+    private eTeam StoredPlayerSide =>
+        (eTeam)(isPlayingTournament ? Prefs.GetInt(TournamentSideKey) : Stored[MatchKey.PlayerSide]);
 
     private eTeam StoredOpponentSide =>
         (eTeam)(isPlayingTournament ? Prefs.GetInt(TournamentOpponentKey) : Stored[MatchKey.OpponentSide]);
 
-    public void SetSavedGameExistFlag(string dataPrefix, int bValue) => new MatchStore(dataPrefix).Set(MatchKey.Unfinished, bValue);
+    public void SetSavedGameExistFlag(string dataPrefix, int bValue) =>
+        new MatchStore(dataPrefix).Set(MatchKey.Unfinished, bValue);
 
     public bool IsSavedGameExistFlagActive(string dataPrefix) => new MatchStore(dataPrefix)[MatchKey.Unfinished] == 1;
 
-    /// <summary>Whether the current mode has a match to offer. A damaged one is thrown away here, and costs nothing else.</summary>
+    /// <summary>
+    /// Whether the current mode has a match to offer. A damaged one is thrown away here, and costs nothing else.
+    /// </summary>
     public bool FindResumableMatch()
     {
         if (!IsSavedGameExistFlagActive(DataPrefix) || Stored[MatchKey.Started] != 1)
@@ -192,7 +196,8 @@ public sealed partial class GameManager
     {
         PlayerTeam = ReadSide(playerTeamIndex, MatchKey.PlayerCard)!;
         OpponentTeam = ReadSide(opponentTeamIndex, MatchKey.OpponentCard)!;
-        (BatsManIndex, RunnerIndex, BowlerIndex) = (Stored[MatchKey.Striker], Stored[MatchKey.NonStriker], Stored[MatchKey.Bowler]);
+        (BatsManIndex, RunnerIndex, BowlerIndex) =
+            (Stored[MatchKey.Striker], Stored[MatchKey.NonStriker], Stored[MatchKey.Bowler]);
         (PlayerTeamRuns, PlayerTeamWickets) = (Stored[MatchKey.PlayerRuns], Stored[MatchKey.PlayerWickets]);
         (OppTeamRuns, OppTeamWickets) = (Stored[MatchKey.OpponentRuns], Stored[MatchKey.OpponentWickets]);
         OverChange = Stored.GetFlag(MatchKey.OverChange);
@@ -224,7 +229,9 @@ public sealed partial class GameManager
             && Within(MatchKey.OversDone, stored[MatchKey.Overs])
             && Within(MatchKey.Wickets, Laws.WicketsPerInnings)
             && Within(MatchKey.DeliveryCount, LongestCredibleOver)
-            && Within(MatchKey.Striker, lastPlayer) && Within(MatchKey.NonStriker, lastPlayer) && Within(MatchKey.Bowler, lastPlayer)
+            && Within(MatchKey.Striker, lastPlayer)
+            && Within(MatchKey.NonStriker, lastPlayer)
+            && Within(MatchKey.Bowler, lastPlayer)
             && (!isPlayingTournament || Matches.ContainsKey(StoredPlayerSide))
             && ReadSide(StoredPlayerSide, MatchKey.PlayerCard) != null
             && ReadSide(StoredOpponentSide, MatchKey.OpponentCard) != null;

@@ -10,7 +10,8 @@ public sealed partial class GameManager
 
     private static readonly string[] BoosterItemNames =
     [
-        "bat_spring", "bat_vampire_batsman", "bat_mad_umpire", "bat_jump_to_semifinal", "ball_superfast", "ball_fire", "ball_bowler",
+        "bat_spring", "bat_vampire_batsman", "bat_mad_umpire", "bat_jump_to_semifinal",
+        "ball_superfast", "ball_fire", "ball_bowler",
     ];
 
     /// <summary>The second counter. It is not the wallet: challenges raise it and lofted shots lower it.</summary>

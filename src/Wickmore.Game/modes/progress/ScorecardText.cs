@@ -59,5 +59,6 @@ public static class ScorecardText
         _ => $"{field}".Replace(Separator, HyphenInText),
     };
 
-    private static float ParseFloat(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float value) ? value : 0f;
+    private static float ParseFloat(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out float value) ? value : 0f;
 }

@@ -30,7 +30,9 @@ public sealed partial class GameManager
     public readonly List<eTeam> Group_B = [];
     public readonly Dictionary<eTeam, List<MatchInfo>> Matches = [];
 
-    /// <summary>The player's group: a row for each side in the group's order, a column for each <see cref="GROUP_TABLE"/>.</summary>
+    /// <summary>
+    /// The player's group: a row for each side in the group's order, a column for each <see cref="GROUP_TABLE"/>.
+    /// </summary>
     public readonly int[,] GroupTable = new int[TeamsPerGroup, TableColumns];
 
     public int playerTournamentRoundIndex;
@@ -139,7 +141,9 @@ public sealed partial class GameManager
         Prefs.SetInt(TournamentOpponentKey, (int)TournamentOppenentTeamIndex);
     }
 
-    /// <summary>The semi-finalist comes from one pair of the other group's first four, and the finalist from the other pair.</summary>
+    /// <summary>
+    /// The semi-finalist comes from one pair of the other group's first four, and the finalist from the other pair.
+    /// </summary>
     public eTeam GetTournamentOpponentTeam(eTeam team)
     {
         var otherGroup = isPlayerInGroupA ? Group_B : Group_A;
@@ -198,7 +202,8 @@ public sealed partial class GameManager
         int RowOf(int fixture) => PlayersGroup.IndexOf(fixtures[fixture].OpponentTeam);
 
         var (first, second) = OtherFixtures[playerTournamentRoundIndex];
-        (opponentTeamGroupIndex, otherGroupTeam_1, otherGroupTeam_2) = (RowOf(playerTournamentRoundIndex), RowOf(first), RowOf(second));
+        (opponentTeamGroupIndex, otherGroupTeam_1, otherGroupTeam_2) =
+            (RowOf(playerTournamentRoundIndex), RowOf(first), RowOf(second));
         TourGroundIndex = 0;
         ForgetKnockOutDraws();
         return fixtures[playerTournamentRoundIndex].OpponentTeam;

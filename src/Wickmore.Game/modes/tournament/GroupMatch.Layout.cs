@@ -24,6 +24,7 @@ public sealed partial class GroupMatch
         var card = screen.Body.AddPanel(400, 360).At(side * 312, -32);
         card.SlideIn(Motion.FromRight * 2 * side, EnterTween);
         card.AddTag(role, tag.Raised(), 176).Holder().At(0, 140);
-        return new SideBadge(card.AddPicture(texture: null, 288, 192, radius: 10).At(0, 8), card.AddText("", TextStyle.Title, 360).At(0, -132));
+        return new SideBadge(
+            card.AddPicture(texture: null, 288, 192, radius: 10).At(0, 8), card.AddText("", TextStyle.Title, 360).At(0, -132));
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class GroupStanding
     {
         var line = rows.AddPlate(Plates.Row, RowWidth, 66);
         Label Figure(int column) =>
-            line.AddText("", column == (int)GROUP_TABLE.POINTS ? TextStyle.Figure : TextStyle.Heading, 96).At(Columns[column].X, 0);
+            line.AddText("", column == (int)GROUP_TABLE.POINTS ? TextStyle.Figure : TextStyle.Heading, 96)
+                .At(Columns[column].X, 0);
 
         return line.Node.Add(new GroupStandingTeamData
         {
