@@ -41,6 +41,7 @@ public sealed class PickerTests
         var game = match.Game;
         match.Start(new MatchPlan());
         match.Deliver("W");
+        game.WaitFor("Wickets Remaining");
         game.Click("Close");
         game.WaitFor("SELECT A NEW BATSMAN");
         Assert.Equal(2, Manager.BatsManIndex);

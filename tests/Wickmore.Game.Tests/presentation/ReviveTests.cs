@@ -66,6 +66,7 @@ public sealed class ReviveTests
         using var match = new ScriptedMatch();
         var game = match.Game;
         Manager.OnSuperOverButtonClicked();
+        game.WaitFor("Super Overs Played : 0/2");
         game.Click("PLAY");
         game.WaitFor("OPPONENT");
         game.Wait(0.5f);

@@ -47,7 +47,8 @@ public sealed class TutorialsPage : GalleryPage
         Game.WaitUntil(() => Hints.HandTutorial.IsLive, "the swipe hint");
         Shot("hint-swipe", settleSeconds: 0.5f);
         Game.Drag(Pitch, Pitch + new Vector2(-90, -120));
-        Game.WaitFor("RUN");
+        Game.WaitUntil(() => InGameScore.instance.m_RunButton.IsActive, "the run button");
+        Game.Click("RUN");
         Shot("hud-running", settleSeconds: 0.7f);
         ReachNextBall();
 

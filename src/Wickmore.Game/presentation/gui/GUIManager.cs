@@ -39,7 +39,7 @@ public sealed class GUIManager : Component
         m_LoadingObject = panel.Node;
         m_LoadingBgDay = panel.AddPicture(Backdrops.Day, 0, 0).Stretched().Node;
         m_LoadingBgNight = panel.AddPicture(Backdrops.Night, 0, 0).Stretched().Node;
-        panel.AddPicture(MatchPictures.CrossedBats, 240, 240).At(0, 110).Pulse(0.04f);
+        panel.AddPicture(MatchPictures.CrossedBats, 320, 320).At(0, 90).Pulse(0.04f);
         panel.AddTag("DID YOU KNOW?", Plates.Gold, 224, 36).Holder().At(0, -140);
     }
 

@@ -30,6 +30,7 @@ public sealed partial class InGameScore
     public Node secondaryObjective_checkmark = null!;
     public Node tertiaryObjective_checkmark = null!;
 
+    private readonly List<Button> _powerupButtons = [];
     private Toggle m_runToggle = null!;
     private Toggle m_bowlingSideToggle = null!;
     private Widget m_battingControls = null!;
@@ -131,12 +132,13 @@ public sealed partial class InGameScore
         }
     }
 
-    private static Node AddPowerup(Widget tray, STORE power, string name, Action<int> use)
+    private Node AddPowerup(Widget tray, STORE power, string name, Action<int> use)
     {
         var card = tray.AddCard(96, 96).Named(name).Hidden();
         card.AddPicture($"boosters/{power}", 88, 68, radius: 8).At(0, 10);
         card.AddText(name, TextStyle.Strong with { Size = 13 }, 88).At(0, -35);
-        return card.OnClick(() => use((int)power)).Node;
+        _powerupButtons.Add(card.OnClick(() => use((int)power)));
+        return card.Node;
     }
 
     private void AddObjectives(Widget screen)

@@ -67,6 +67,7 @@ public sealed partial class InGameScore : StateBehaviour
         if (InGamecontroller.Exists)
         {
             OfferRun();
+            _powerupButtons.ForEach(static button => button.Interactable = Play.isSelectPowerUp);
         }
     }
 

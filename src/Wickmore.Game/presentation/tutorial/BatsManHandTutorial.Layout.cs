@@ -2,12 +2,14 @@ namespace Wickmore.Game.Presentation;
 
 public sealed partial class BatsManHandTutorial
 {
-    private const string MovementText = "Click an arrow to move your batsman across the crease.";
+    private const string MovementText = "Click the arrow to get your batsman in line with the marker.";
+    private const string InLineText = "The arrows move your batsman. He is in line now, so just click the pitch.";
     private const string LoftText = "Click LOFT to hit this ball in the air.";
     private const string SwipeText = "Now drag the way you want to hit it, and let go!";
     private const string ShotButtonText = "Now click the shot button to play that way!";
 
     public Widget MovementTut = null!;
+    public Widget StepBeacon = null!;
     public Widget LoftTut = null!;
     public SwipeHand HandTutorial = null!;
     public ShotTarget LeftButton = null!;
@@ -25,10 +27,8 @@ public sealed partial class BatsManHandTutorial
         tutorial.LeftButton = ShotTarget.Build(canvas, "LeftShot", BATSMAN_STATES.LEG_GLANCE, tutorial.OnShotTarget);
         tutorial.RightButton = ShotTarget.Build(canvas, "RightShot", BATSMAN_STATES.STRAIGHT_DRIVE, tutorial.OnShotTarget);
 
-        var step = InGameScore.SideStepSpot;
         tutorial.MovementTut = canvas.AddGroup("MovementTut").Hidden();
-        tutorial.MovementTut.AddBeacon(72).At(-step.X, step.Y);
-        tutorial.MovementTut.AddBeacon(72).At(step.X, step.Y);
+        tutorial.StepBeacon = tutorial.MovementTut.AddBeacon(72);
 
         // The HUD keeps its own loft toggle hidden during the tutorial, so the hint brings one.
         tutorial.LoftTut = canvas.AddGroup("LoftTut").Hidden();

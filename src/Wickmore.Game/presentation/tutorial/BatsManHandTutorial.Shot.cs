@@ -70,6 +70,7 @@ public sealed partial class BatsManHandTutorial
         Pointer.Swallow();
         TappinfCount++;
         FinishBall();
+        Play.isLaftShot |= ActivateLoft;
         Batsman.ArcadeModeControls(shot);
     }
 

@@ -101,6 +101,15 @@ public sealed partial class BatsManHandTutorial : Component
         Time.Scale = 0;
     }
 
+    /// <summary>Which arrow brings the bat nearer to the marker's line: -1 left, 1 right, 0 neither.</summary>
+    private static int SideToStepTo()
+    {
+        const float halfStep = 0.25f;
+        var batLine = Batsman.Node.Position.X - (Batsman.IsLeftHanded ? -1 : 1) * Measurements.Stance.X;
+        var gap = BallIndicatorScript.SharedInstance.BallCursorTrans.Position.X - batLine;
+        return MathF.Abs(gap) < halfStep ? 0 : Math.Sign(Manager.isBackview ? -gap : gap);
+    }
+
     private void ShowHints()
     {
         var (moving, lofting, shooting) = (Applies && startMovTut, Applies && StartLoftTut, Applies && ReadyToball);
@@ -126,7 +135,9 @@ public sealed partial class BatsManHandTutorial : Component
 
     private void ShowMovementHint()
     {
-        _hint.Say(MovementText);
+        var side = SideToStepTo();
+        _hint.Say(side == 0 ? InLineText : MovementText);
+        StepBeacon.Position = side == 0 ? Vector2.Zero : InGameScore.SideStepSpot * new Vector2(side, 1);
         HoldGame();
         if (Pointer.Released && !TakesReturningClick())
         {

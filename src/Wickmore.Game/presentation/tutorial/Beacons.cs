@@ -11,6 +11,14 @@ internal static class Beacons
         return pointer;
     }
 
+    /// <summary>A glowing frame round something to watch.</summary>
+    public static Widget AddOutline(this Component parent, float width, float height)
+    {
+        var outline = parent.AddPlate(Plates.Highlight with { Radius = 18, BorderWidth = 4 }, width + 8, height + 8);
+        outline.Loop(0.9f, t => outline.Opacity = 1 - 0.7f * Ease.ThereAndBack(t));
+        return outline;
+    }
+
     /// <summary>A ring that spreads from a round control, and a pointer that nudges toward it.</summary>
     public static Widget AddBeacon(this Component parent, float size)
     {

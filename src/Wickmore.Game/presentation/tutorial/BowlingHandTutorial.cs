@@ -30,8 +30,8 @@ public sealed class BowlingHandTutorial : Component
         {
             TextBox = HintBox.Build(canvas),
             MarkerTut = canvas.AddBeacon(72).Hidden(),
-            PowerTut = canvas.AddBeacon(72).At(-400, -40).Hidden(),
-            DirTut = canvas.AddBeacon(72).At(-280, -170).Hidden(),
+            PowerTut = canvas.AddOutline(104, 200).Dock(Edge.BottomLeft, 26, 97).Hidden(),
+            DirTut = canvas.AddOutline(168, 200).Dock(Edge.BottomLeft, 136, 97).Hidden(),
         });
     }
 

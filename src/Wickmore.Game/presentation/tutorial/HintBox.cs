@@ -1,12 +1,12 @@
 namespace Wickmore.Game.Presentation;
 
-/// <summary>The tutorial's words, at the top of the picture and clear of the pitch.</summary>
+/// <summary>The tutorial's words, at the side of the picture and clear of the pitch.</summary>
 public sealed class HintBox(Label text)
 {
     public static HintBox Build(Component canvas)
     {
-        var box = canvas.AddPlate(Plates.Panel with { Border = Palette.Gold, BorderWidth = 2 }, 656, 80).Named("Hint").Hidden();
-        box.Dock(Edge.Top, -16, -20).SlideIn(-Motion.FromBelow);
+        var box = canvas.AddPlate(Plates.Panel with { Border = Palette.Gold, BorderWidth = 2 }, 416, 128).Named("Hint").Hidden();
+        box.Dock(Edge.Left, 24, 20).SlideIn(-Motion.FromRight);
         return new HintBox(box.AddMouseHint("", TextStyle.Heading));
     }
 

@@ -11,7 +11,7 @@ public sealed partial class TutorialHandler
         AddLesson(batting, 1, "MOVE", "Step", "As the bowler runs in, click the arrows to get in line with the marker.");
         AddLesson(batting, 2, "LOFT", "Loft", "Click LOFT to go for six. Without it you play along the ground.");
 
-        var bowling = AddPage(page, "HOW TO BOWL", "Before each ball you can change the field and the side you bowl from.");
+        var bowling = AddPage(page, "HOW TO BOWL", "Until you let go of the marker, you can change the field and the side you bowl from.");
         AddLesson(bowling, 1, "AIM", "Marker", "Drag the marker to where the ball should pitch, and let go.");
         AddLesson(bowling, 2, "PACE", "Speed", "Click to stop the meter. Higher is faster, but the red bar is a no-ball.");
         AddLesson(bowling, 3, "TURN", "Spin", "Click when the needle points the way you want the ball to turn.");
@@ -42,7 +42,7 @@ public sealed partial class TutorialHandler
         card.AddPicture($"Match/Lesson{picture}", 320, 240, 8).Dock(Edge.Top, 0, -16);
         card.AddTag($"{number}", Plates.Gold, 44, 36).Holder().Dock(Edge.Left, 20, -84);
         card.AddText(title, TextStyle.Title with { Size = 28 }, 240).FromLeft(80, -84);
-        card.AddText(text, TextStyle.Body, 316, 80).Aligned(TextAnchor.UpperLeft).At(0, -154);
+        card.AddText(text, TextStyle.Body with { Size = 20 }, 316, 84).Aligned(TextAnchor.UpperLeft).At(0, -154);
         return card;
     }
 }

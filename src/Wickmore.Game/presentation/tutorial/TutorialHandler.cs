@@ -24,6 +24,7 @@ public sealed partial class TutorialHandler : Component
     {
         UiSound.Click();
         ResetPanel();
+        BallScript.SharedInstance.ShowMarker(true);
         Play.setCurrentInGameStateTo(INGAME_STATES.SHOW_PITCH);
         Play.showTapToContinueLabel = true;
     }

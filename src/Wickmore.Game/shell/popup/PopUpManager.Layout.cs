@@ -35,14 +35,15 @@ public sealed partial class PopUpManager
     {
         var dialog = Dialog.Create(host, nameof(ePOPUPTYPE.REVIVE), "", 680, 384);
         var panel = dialog.Panel;
+        var lines = panel.AddColumn(8).At(0, 32);
         var coins = panel.AddButton("", Plates.Gold, null, 256).WithCoin().Named("PayCoins").At(-140, -131);
         dialog.Node.Add(new PopUpScreen
         {
             POPUPTYPE = ePOPUPTYPE.REVIVE,
             Heading = dialog.Heading,
-            Content = panel.AddText("", TextStyle.Title, 600, 72).At(0, 104),
-            BallsLeft = panel.AddText("", TextStyle.Figure, 600, 48).At(0, 40),
-            ReviveMsg = panel.AddText("", Message with { Size = 22 }, 600, 80).At(0, -40),
+            Content = lines.AddText("", TextStyle.Title, 600, 56),
+            BallsLeft = lines.AddText("", TextStyle.Figure with { Size = 28 }, 600, 48),
+            ReviveMsg = lines.AddText("", TextStyle.Title with { Size = 44 }, 600, 72),
             CoinText = coins.Caption,
             PopUpButton = [panel.AddButton("WATCH VIDEO", Plates.Green, null, 256).WithIcon(Icon.Video), coins, AddClose(panel)],
         });

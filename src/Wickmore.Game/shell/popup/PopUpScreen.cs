@@ -37,6 +37,7 @@ public class PopUpScreen : PopUpBase
     {
         Fill(_Content, _Heading, popUpButtonHandlerOne, popUpButtonHandlerTwo, popUpButtonHandlerThree);
         (BallsLeft.Text, ReviveMsg.Text, CoinText.Text) = (_BallsLeft, _ReviveMsg, _Coins);
+        Array.ForEach([Content, BallsLeft, ReviveMsg], line => line.SetActive(!string.IsNullOrWhiteSpace(line.Text)));
         var takesCoins = TakesCoins(_Coins);
         PopUpButton[1].SetActive(takesCoins);
         PopUpButton[0].Widget.Position = new Vector2(takesCoins ? AdButtonBesideCoinsX : 0, OfferButtonsY);

@@ -15,8 +15,8 @@ public sealed partial class BatsmanOut
         var figures = card.AddRow(8, 64).Dock(Edge.Right, -280);
         return screen.Node.Add(new BatsmanOut
         {
-            m_playerDetails = card.AddText("", TextStyle.Title, 424).FromLeft(160, 14),
-            m_bowledBy = card.AddText("", TextStyle.Body with { Size = 20 }, 424).FromLeft(160, -26),
+            m_playerDetails = card.AddText("", TextStyle.Title, 404).FromLeft(160, 14),
+            m_bowledBy = card.AddText("", TextStyle.Body with { Size = 20 }, 404).FromLeft(160, -26),
             m_NoOf4s = figures.AddFigure("FOURS", 68),
             m_NoOf6s = figures.AddFigure("SIXES", 68),
             m_strikeRate = figures.AddFigure("STRIKE RATE", 112),

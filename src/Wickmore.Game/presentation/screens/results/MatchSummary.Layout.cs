@@ -17,6 +17,7 @@ public sealed partial class MatchSummary
             Frame = frame,
             TopPanel = InningsCard.Build(cards, Slots, rowHeight: 34, detailWidth: 56),
             BottomPanel = InningsCard.Build(cards, Slots, rowHeight: 34, detailWidth: 56),
+            OnlyPanel = InningsCard.Build(cards, Slots + 1, rowHeight: 54, detailWidth: 56),
             winningText = cards.AddTag("", Plates.Pale.Raised(), 1028, 52),
             MatchCompletionReward = reward.AddCoinAmount(""),
         });

@@ -5,9 +5,11 @@ namespace Wickmore.Game.Presentation;
 /// <summary>Both innings side by side with the result and the coins earned; its Next leaves the match.</summary>
 public sealed partial class MatchSummary : MatchPanel
 {
-    /// <summary>The first innings, or the only one.</summary>
     public required InningsCard TopPanel { get; init; }
     public required InningsCard BottomPanel { get; init; }
+
+    /// <summary>A match of one innings has room for a longer card.</summary>
+    public required InningsCard OnlyPanel { get; init; }
     public required Label winningText { get; init; }
     public required Label MatchCompletionReward { get; init; }
 
@@ -29,7 +31,9 @@ public sealed partial class MatchSummary : MatchPanel
         Manager.GetCurrentPlayMode();
         var lastInningsOvers = $"{InGameScore.NoOfOversDone}.{InGameScore.goodBallCnt}";
         var twoInnings = Manager.CurrPlayMode == ePlayMode.BAT_AND_BOWL;
+        TopPanel.Node.SetActive(twoInnings);
         BottomPanel.Node.SetActive(twoInnings);
+        OnlyPanel.Node.SetActive(!twoInnings);
         if (twoInnings)
         {
             ShowInnings(TopPanel, !Manager.isPlayerBatting, $"{Manager.overs[Manager.OverIndex]}.0");
@@ -37,7 +41,7 @@ public sealed partial class MatchSummary : MatchPanel
         }
         else
         {
-            ShowInnings(TopPanel, Manager.CurrPlayMode == ePlayMode.BAT_ONLY, lastInningsOvers);
+            ShowInnings(OnlyPanel, Manager.CurrPlayMode == ePlayMode.BAT_ONLY, lastInningsOvers);
         }
     }
 

@@ -5,9 +5,9 @@ public sealed partial class ResultScreen
     public static ResultScreen Build(Node parent)
     {
         var frame = ScreenFrame.Create(parent, nameof(ResultScreen), "THE RESULT", onBack: null);
-        var panel = frame.Body.AddPanel(880, 248).At(0, -124);
         var emblem = frame.Body.AddShowpiece(MatchPictures.Trophy, 256, 0, 136);
         emblem.PopIn(fromScale: 0.3f).Duration = 0.6f;
+        var panel = frame.Body.AddPanel(880, 248).At(0, -124);
         frame.Body.AddNext(OnNextButtonClick).At(0, ScreenFrame.ActionsY);
         return frame.Node.Add(new ResultScreen
         {

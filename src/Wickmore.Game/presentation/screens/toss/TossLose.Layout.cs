@@ -21,7 +21,8 @@ public sealed partial class TossLose
 
     private static Widget AddChoice(Widget panel, string picture, string meaning)
     {
-        var choice = panel.AddGroup("Choice");
+        var choice = panel.AddGroup("Choice").Stretched();
+        choice.Clips = true;
         choice.AddShowpiece(picture, 200, 0, 56);
         choice.AddText(meaning, TextStyle.Body with { Size = 21, Color = Palette.Gold }, 712).At(0, -138);
         return choice;

@@ -23,6 +23,7 @@ public sealed partial class TossWin
     private static Button AddChoice(Widget body, string caption, string picture, string meaning, Action choose)
     {
         var card = body.AddCard(368, 376).Named($"{caption}Card");
+        card.Clips = true;
         card.AddShowpiece(picture, 200, 0, 64);
         card.AddText(meaning, TextStyle.Body, 320).At(0, -76);
         card.AddTag(caption, Plates.Gold.Raised(), 288, Controls.ButtonHeight).Holder().Dock(Edge.Bottom, 0, 24);
