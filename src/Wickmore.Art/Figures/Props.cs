@@ -12,6 +12,10 @@ public static class Props
         mesh.Ellipsoid(Vector3.Zero, new Vector3(Radius), 12, 8);
         mesh.Color = Color.Hex(0x7A8A78);
         mesh.Tube(-Vector3.UnitX * Radius * 0.09f, Vector3.UnitX * Radius * 0.09f, Radius * 1.01f, Radius * 1.01f, 12);
+
+        // A larger ball turned inside out shows only as a rim, which keeps a white ball in sight over a pale pitch.
+        mesh.Color = Color.Hex(0x101820);
+        mesh.Ellipsoid(Vector3.Zero, new Vector3(-1.25f * Radius), 12, 8);
     });
 
     public static Node Ball(Node? parent) => AddBall(new Node("Ball model", parent));

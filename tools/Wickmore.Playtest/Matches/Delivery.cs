@@ -12,7 +12,9 @@ public sealed class Delivery
     /// <summary>Runs that the batsmen completed.</summary>
     public int Ran { get; set; }
 
-    public bool SetOff { get; set; }
+    /// <summary>A fielder threw it in; a wicket broken without that is the keeper's own work.</summary>
+    public bool Fielded { get; set; }
+
     public bool Overstepped { get; set; }
     public bool OffTheBat { get; set; }
     public bool OffTheBody { get; set; }
@@ -40,7 +42,7 @@ public sealed class Delivery
     {
         (bool Happened, string Name)[] outcomes =
         [
-            (IsWicket, Held ? "caught" : HitStumps ? "bowled" : SetOff ? "run_out" : "stumped"),
+            (IsWicket, Held ? "caught" : HitStumps ? "bowled" : Fielded ? "run_out" : "stumped"),
             (Dropped, "dropped"),
             (IsWide, "wide"),
             (Overstepped, "no_ball"),

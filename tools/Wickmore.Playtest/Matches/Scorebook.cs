@@ -100,7 +100,7 @@ public sealed class Scorebook
             return;
         }
 
-        delivery.SetOff |= striker.currentState == BATSMAN_STATES.RUN;
+        delivery.Fielded |= ball.isBallThrownAtWeeketKeeper;
         delivery.Overstepped = BallIndicatorScript.SharedInstance.isNoBall;
         (delivery.OffTheBat, delivery.OffTheBody, delivery.HitStumps) = (ball.isHitToBat, ball.isHitToBody, ball.ishitToStump);
         delivery.Dropped |= ball.isCatchDropped;

@@ -12,6 +12,9 @@ public sealed partial class Cricketer
     /// <summary>It looks at the field this often, in frames.</summary>
     private const int Glance = 6;
 
+    /// <summary>How often a novice sets off without looking to see whether he has hit the ball.</summary>
+    private const float RushOfBlood = 0.04f;
+
     private const float FielderSpeed = 8f;
     private const float GatherTime = 0.7f;
 
@@ -19,6 +22,11 @@ public sealed partial class Cricketer
     {
         // A novice misjudges the whole ball one way or the other.
         float optimism = skill == Skill.Practised ? Error(0.15f) - 0.2f : Error(0.7f);
+        if (skill == Skill.Novice && _whim.Value < RushOfBlood && WatchUntil(() => Ball.isHitToBatEventCalled || Ball.isBallAtWicketKeeper))
+        {
+            Press(InGameScore.instance.m_RunButton);
+        }
+
         while (IsBallLive)
         {
             game.Step(Glance);

@@ -22,12 +22,12 @@ internal static class BowlingControls
         Node marker = BuildMarker(root);
         var controls = new Node("Bowling controls", root);
         Widget displays = UiCanvas.Create("Bowling canvas", CanvasOrder, controls).Node.AddWidget("Displays", new Widget()).Stretched();
-        Widget meter = Panel(displays, "Pace meter", "PACE", width: 104f, x: 24f);
-        Widget dial = Panel(displays, "Spin dial", "SPIN", width: 168f, x: 136f);
-        dial.AddPicture("bowling/dial", 152f, 152f).At(0f, -14f);
-        Picture needle = dial.AddPicture("bowling/needle", 28f, 132f).Named("Needle");
+        Widget meter = Panel(displays, "Pace meter", "PACE", width: 96f, x: 16f);
+        Widget dial = Panel(displays, "Spin dial", "SPIN", width: 140f, x: 116f);
+        dial.AddPicture("bowling/dial", 134f, 134f).At(0f, -12f);
+        Picture needle = dial.AddPicture("bowling/needle", 25f, 116f).Named("Needle");
         needle.Pivot = new Vector2(0.5f, 14f / 132f);
-        needle.At(0f, -72f);
+        needle.At(0f, -63f);
 
         controls.Add<TapControl>();
         controls.Add(new BallIndicatorScript
@@ -76,7 +76,7 @@ internal static class BowlingControls
 
     private static Node AddBar(Widget meter, int bar)
     {
-        float width = 38f + 6f * bar;
+        float width = 36f + 6f * bar;
         float y = -80f + BarPitch * bar;
         Color colour = Color.Hex(BarColours[bar]);
         PlateStyle shape = Plates.Slanted(Color.White, Color.White.Shaded(0.82f)) with { Radius = 3f };

@@ -5,7 +5,10 @@ namespace Wickmore.Game.Scenes;
 /// <summary>Puts a striker together: his figure, what the ball can hit on him, and the box of each stroke.</summary>
 internal static class StrikerRig
 {
-    private const float BoxDepth = 0.8f;
+    /// <summary>A short ball covers its last metres at full speed, so strokes for it are timed from this much farther out.</summary>
+    private const float ShortBallLead = 1f;
+
+    private static readonly Vector3 UsualBox = new(1.5f, 1.4f, 0.8f);
 
     /// <summary>
     /// The middle of each stroke's box for a right-hander on his mark: metres toward the leg side of middle stump, and
@@ -82,9 +85,11 @@ internal static class StrikerRig
         var holder = new Node("Shot colliders", striker);
         foreach (var (stroke, (line, height)) in Boxes)
         {
-            Node box = holder.AddMark(DeliveryTags.ShotBoxPrefix + stroke, new Vector3(0f, height, Measurements.Stance.X - line), yaw: 90f);
+            float lead = stroke >= HOOK_BOUNCE ? ShortBallLead : 0f;
+            var place = new Vector3(-lead, height, Measurements.Stance.X - line);
+            Node box = holder.AddMark(DeliveryTags.ShotBoxPrefix + stroke, place, yaw: 90f);
             box.Tag = DeliveryTags.Bat;
-            box.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.5f, 1.4f, BoxDepth), Enabled = false });
+            box.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.UnitZ * lead, Size = UsualBox, Enabled = false });
         }
 
         return holder;

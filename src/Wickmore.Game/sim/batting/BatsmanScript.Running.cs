@@ -176,6 +176,9 @@ public sealed partial class BatsmanScript : ITriggerListener
 
     private void HeadFor(Vector3 point)
     {
+        // He sets off from wherever his stroke has carried him.
+        Node.Position = PlayerBody.Position.Flat();
+        PlayerBody.LocalPosition = BodyOffset;
         Node.LookAt(point);
         PlayerBody.LocalRotation = Quaternion.Identity;
     }

@@ -203,16 +203,31 @@ public sealed partial class BatsmanScript
         }
     }
 
-    private void PlayStroke()
+    private void PlayStroke(Stroke stroke)
     {
         if (Player.StateName == ReadyStance)
         {
             SetShotspeed();
         }
-        else if (Player.StateName == _stroke?.ReturnState && Player.NormalisedTime is > EndOfReturn and < 1f)
+        else if (Player.StateName == stroke.ReturnState && Player.NormalisedTime is > EndOfReturn and < 1f)
         {
             disableShotColliders();
         }
+        else if (Manager.UseNewBatCollision && !Ball.isHitToBatEventCalled)
+        {
+            ReachForBall(stroke);
+        }
+    }
+
+    /// <summary>Carries the figure, but not the boxes, across to the ball, so that the blade is seen to meet it.</summary>
+    private void ReachForBall(Stroke stroke)
+    {
+        const float LongestReach = 0.55f;
+        const float Eagerness = 7f;
+        float blade = Node.Position.X + (IsLeftHanded ? stroke.Reach : -stroke.Reach);
+        float reach = Math.Clamp(Ball.Node.Position.X - blade, -LongestReach, LongestReach);
+        Vector3 body = PlayerBody.Position;
+        PlayerBody.Position = body.WithX(Maths.Lerp(body.X, Node.Position.X + reach, Eagerness * Time.Delta));
     }
 
     /// <summary>Starts the swing once the ball is near enough.</summary>

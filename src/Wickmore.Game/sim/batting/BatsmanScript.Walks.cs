@@ -107,5 +107,6 @@ public sealed partial class BatsmanScript
         Manager.selectBatsman = true;
     }
 
-    private void StandOn(Node mark) => (Node.Position, Node.Rotation) = (mark.Position, mark.Rotation);
+    private void StandOn(Node mark) =>
+        (Node.Position, Node.Rotation, PlayerBody.LocalPosition) = (mark.Position, mark.Rotation, BodyOffset);
 }

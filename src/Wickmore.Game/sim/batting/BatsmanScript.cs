@@ -197,8 +197,8 @@ public sealed partial class BatsmanScript : Component
             case Activity.Idling:
                 idle();
                 break;
-            case Activity.PlayingStroke:
-                PlayStroke();
+            case Activity.PlayingStroke when _stroke != null:
+                PlayStroke(_stroke);
                 break;
             case Activity.Leaving:
                 disableShotColliders();

@@ -7,31 +7,32 @@ namespace Wickmore.Game.Sim;
 /// <param name="Clip">The name of its clip, without the prefix.</param>
 /// <param name="BattingState">The parameter value that starts the clip.</param>
 /// <param name="Loft">How steeply it goes when lofted.</param>
+/// <param name="Reach">Metres to his off side at which the clip has the blade on its hit frame.</param>
 /// <param name="Slides">The striker shuffles toward the ball's line while he waits to play it.</param>
-public sealed record Stroke(string Clip, int BattingState, LAFT_POWER Loft, bool Slides = false)
+public sealed record Stroke(string Clip, int BattingState, LAFT_POWER Loft, float Reach, bool Slides = false)
 {
     public static IReadOnlyDictionary<BATSMAN_STATES, Stroke> All { get; } = new Dictionary<BATSMAN_STATES, Stroke>
     {
-        [HOOK] = new("Hook", 1, HIGH),
-        [LEG_GLANCE] = new("LegGlance", 5, LOW),
-        [BYE_AREA] = new("SweepShot", 14, LOW, Slides: true),
-        [SCOOP] = new("Scoop", 9, HIGH),
-        [LATE_CUT] = new("LateCut", 4, LOW),
-        [SQUARE_CUT] = new("SquareCut", 11, LOW),
-        [FRONTFOOT_COVER_DRIVE] = new("CoverDrive", 2, HIGH),
-        [COVER_DRIVE] = new("CoverDrive", 2, MEDIUM),
-        [FRONTFOOT_OFF_DRIVE] = new("OffDrive", 6, HIGH),
-        [OFF_DRIVE] = new("OffDrive", 6, LOW),
-        [STRAIGHT_DRIVE] = new("StraightDrive", 13, HIGH),
-        [ON_DRIVE] = new("OnDrive", 7, MEDIUM),
-        [BIG_SHOT] = new("QuintarHelicopter", 3, HIGH, Slides: true),
-        [PULL] = new("Pull", 8, HIGH),
-        [HOOK_BOUNCE] = new("Hook", 1, HIGH),
-        [PULL_BOUNCE] = new("Pull", 8, HIGH, Slides: true),
-        [LEG_GLANCE_BOUNCE] = new("LegGlance", 5, HIGH),
-        [SQUARE_CUT_BOUNCE] = new("SquareCut", 11, HIGH),
-        [LATE_CUT_BOUNCE] = new("LateCut", 4, HIGH),
-        [UPPER_CUT] = new("UpperCut", 15, HIGH),
+        [HOOK] = new("Hook", 1, HIGH, 0.66f),
+        [LEG_GLANCE] = new("LegGlance", 5, LOW, 0.2f),
+        [BYE_AREA] = new("SweepShot", 14, LOW, 0.78f, Slides: true),
+        [SCOOP] = new("Scoop", 9, HIGH, 0.38f),
+        [LATE_CUT] = new("LateCut", 4, LOW, 0.98f),
+        [SQUARE_CUT] = new("SquareCut", 11, LOW, 1.32f),
+        [FRONTFOOT_COVER_DRIVE] = new("CoverDrive", 2, HIGH, 0.8f),
+        [COVER_DRIVE] = new("CoverDrive", 2, MEDIUM, 0.8f),
+        [FRONTFOOT_OFF_DRIVE] = new("OffDrive", 6, HIGH, 0.55f),
+        [OFF_DRIVE] = new("OffDrive", 6, LOW, 0.55f),
+        [STRAIGHT_DRIVE] = new("StraightDrive", 13, HIGH, 0.4f),
+        [ON_DRIVE] = new("OnDrive", 7, MEDIUM, 0.24f),
+        [BIG_SHOT] = new("QuintarHelicopter", 3, HIGH, 0.36f, Slides: true),
+        [PULL] = new("Pull", 8, HIGH, 0.66f),
+        [HOOK_BOUNCE] = new("Hook", 1, HIGH, 0.66f),
+        [PULL_BOUNCE] = new("Pull", 8, HIGH, 0.66f, Slides: true),
+        [LEG_GLANCE_BOUNCE] = new("LegGlance", 5, HIGH, 0.2f),
+        [SQUARE_CUT_BOUNCE] = new("SquareCut", 11, HIGH, 1.32f),
+        [LATE_CUT_BOUNCE] = new("LateCut", 4, HIGH, 0.98f),
+        [UPPER_CUT] = new("UpperCut", 15, HIGH, 0.9f),
     };
 
     /// <summary>The graph's state in which he comes back from the follow-through.</summary>
