@@ -173,7 +173,7 @@ public sealed partial class CameraManager : Component
             CameraSystem2.Instance?.Frame();
         }
 
-        BatsManRunningCamera.Node.Rotation = Rotations.Yaw(SideOnYaw);
+        BatsManRunningCamera.Node.LocalRotation = Rotations.Yaw(SideOnYaw);
         BatsManRunningCamera.Enabled = false;
         SwitchOn(FieldViewCamera);
     }

@@ -77,9 +77,7 @@ public sealed partial class Fielder
                 ClaimCatch();
             }
 
-            Ball.setRendererOff();
-            Ball.m_ballRigidbody.IsKinematic = true;
-            DummyballPosition.SetActive(true);
+            Hold();
         }
 
         _handler = null;
@@ -148,6 +146,7 @@ public sealed partial class Fielder
     /// <summary>The match ball appears, at rest, in his hand.</summary>
     private void LetBallGo()
     {
+        DummyballPosition.SetActive(false);
         Ball.setBallVelocitToZero();
         Ball.Node.Position = DummyballPosition.Position;
         Ball.setRendererON(false);
@@ -157,6 +156,10 @@ public sealed partial class Fielder
     {
         Cameras.setCurrentCameraTypeTo(CAMERA_TYPES.SMOOTH_FOLLOW_BALL);
         Ball.m_ballRigidbody.IsKinematic |= !isStillComing;
+
+        // A sharp chance is on him before the catch he was timing, which must not then be played a second time.
+        Stop(_catchTiming);
+        bFromCatchTiming = false;
         if (IsBowler)
         {
             Controller.AIRunDecision = false;
@@ -170,6 +173,7 @@ public sealed partial class Fielder
         {
             setCurrentStateTo(DecideCatchState(Ball.Node.Position, Ball.isBallGrounded, bInSimulation: false));
             LookAtTowards(Ball.Node, bInstant: true);
+            _handler = HoldOnArrival;
         }
         else if (!IsBowler && currentState is SKID_AND_GRAB_2 or DIVE_FEET_1)
         {
@@ -184,6 +188,25 @@ public sealed partial class Fielder
         {
             NearPointToBall.Position = Ball.Node.Position.Flat();
         }
+    }
+
+    /// <summary>A catch he had no time to set himself for: the ball gets to him before his clip does.</summary>
+    private void HoldOnArrival()
+    {
+        const float ArmsLength = 0.8f;
+
+        if (Sighting is { Distance: < ArmsLength } or { Angle: > 90f } or { Speed: 0f })
+        {
+            Hold();
+            _handler = null;
+        }
+    }
+
+    private void Hold()
+    {
+        Ball.setRendererOff();
+        Ball.m_ballRigidbody.IsKinematic = true;
+        DummyballPosition.SetActive(true);
     }
 
     private void ClaimCatch()

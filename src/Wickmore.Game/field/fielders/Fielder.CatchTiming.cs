@@ -24,6 +24,7 @@ public sealed partial class Fielder
     private const float Lunge = 0.6f;
 
     private bool bFromCatchTiming;
+    private Routine? _catchTiming;
 
     /// <summary>The chance of a drop grows with every chance since the last one, and again once enough have been held.</summary>
     public static float DropChance(CatchDropInfo tuning, int chances, int held) =>
@@ -38,7 +39,7 @@ public sealed partial class Fielder
             BowlerScript.SharedInstance.setCurrentStateTo(BOWLER_STATES.FIELDER);
         }
 
-        Run(TimeCatch(iFrame, pos, isBallGroundedSimulate));
+        _catchTiming = Run(TimeCatch(iFrame, pos, isBallGroundedSimulate));
     }
 
     /// <summary>Turns to the ball and picks the catch for its height and distance.</summary>

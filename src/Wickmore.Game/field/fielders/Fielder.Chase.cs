@@ -14,7 +14,7 @@ public sealed partial class Fielder
     public float walkMovespeed = 1.5f;
 
     /// <summary>The unit, in metres, of his reach for a pick-up and of the circle he waits in.</summary>
-    public float RatioDegrade = 0.025f;
+    public float RatioDegrade = 0.018f;
 
     private const float HighestBallWorthChasing = 30f;
     private const float HighestBallWorthWaitingFor = 9f;

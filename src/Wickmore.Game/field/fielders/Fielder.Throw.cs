@@ -51,7 +51,6 @@ public sealed partial class Fielder
 
     public void OnBallThrow()
     {
-        DummyballPosition.SetActive(false);
         Ball.isBallThrownAtWeeketKeeper = true;
         Keeper.SetSelectedStumpingPosition(this);
         LetBallGo();

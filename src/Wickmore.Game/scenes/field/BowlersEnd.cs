@@ -5,6 +5,9 @@ namespace Wickmore.Game.Scenes;
 /// <summary>Builds the two who stand at the bowler's end: the non-striker and the umpire.</summary>
 internal static class BowlersEnd
 {
+    /// <summary>A layer of his own lets his close-up leave out anyone who would stand in front of him.</summary>
+    public const string UmpireLayer = "Umpire";
+
     private const float RunningSpeed = 6.5f;
 
     public static void BuildNonStriker(Node parent, InGamecontroller controller)
@@ -35,7 +38,7 @@ internal static class BowlersEnd
 
     public static void BuildUmpire(Node parent)
     {
-        var node = new Node("Umpire", parent) { Position = new Vector3(0f, 0f, Measurements.UmpireZ) };
+        var node = new Node("Umpire", parent) { Layer = UmpireLayer, Position = new Vector3(0f, 0f, Measurements.UmpireZ) };
         var figure = Cricketers.Umpire(node);
         figure.Animator.Behaviour = new StateMachineControl();
         node.Add(new Umpire { Animator = figure.Animator });

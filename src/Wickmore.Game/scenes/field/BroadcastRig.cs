@@ -34,9 +34,9 @@ internal static class BroadcastRig
             {
                 ShotsCamData =
                 [
-                    new() { CamPos = CAM_POS_1, OffsetForCamPos = new(0f, 30f, -90f), FOV = 16f },
-                    new() { CamPos = CAM_POS_2, OffsetForCamPos = new(72f, 14f, 52f), FOV = 14f },
-                    new() { CamPos = CAM_POS_3, OffsetForCamPos = new(-72f, 14f, 52f), FOV = 14f },
+                    new() { CamPos = CAM_POS_1, OffsetForCamPos = new(0f, 30f, -90f), FOV = 12f },
+                    new() { CamPos = CAM_POS_2, OffsetForCamPos = new(66f, 13f, -40f), FOV = 12f },
+                    new() { CamPos = CAM_POS_3, OffsetForCamPos = new(-66f, 13f, -40f), FOV = 12f },
                     new() { CamPos = CAM_POS_4, OffsetForCamPos = new(48f, 14f, -72f), FOV = 10f },
                     new() { CamPos = CAM_POS_5, OffsetForCamPos = new(-48f, 14f, -72f), FOV = 10f },
                 ],

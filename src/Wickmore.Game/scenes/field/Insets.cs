@@ -53,25 +53,43 @@ internal static class Insets
     {
         var view = new Node("Running view", parent) { Layer = RunningLayer, Position = Vector3.UnitY * -0.06f };
         var pitch = new Vector3(2f * Measurements.PitchHalfWidth, 1f, 2f * Measurements.PitchHalfLength);
+        Flat(view, Mesh.FloorQuad, Turf, Vector3.UnitY * -0.03f, Vector3.One * 60f);
         Flat(view, Mesh.FloorQuad, Strip, Vector3.Zero, pitch);
         foreach (float end in (float[])[-1f, 1f])
         {
             Flat(view, Mesh.FloorQuad, Color.White, new(0f, 0.03f, end * Measurements.PoppingCreaseZ), new(5f, 1f, 0.14f));
         }
 
-        // The manager keeps this camera level, so the stage is seen from above by standing back and looking under the horizon.
-        var eye = new Node("Running camera", view) { Position = new Vector3(19f, 2.4f, 0f) };
-        return eye.Add(new Camera
+        // The manager sets the camera's own turn, so the downward tilt is on the arm that carries it.
+        var arm = new Node("Running camera arm", view) { LocalPosition = Vector3.UnitY, EulerAngles = new(0f, 0f, 16f) };
+        var eye = new Node("Running camera", arm) { LocalPosition = Vector3.UnitX * 40f, LocalEulerAngles = new(0f, 270f, 0f) };
+        var camera = eye.Add(new Camera
         {
             Enabled = false,
             Depth = Depth,
-            FieldOfView = 20f,
-            Near = 14f,
-            Far = 24f,
-            Viewport = Viewport(left: 16f, top: 512f, width: 420f, height: 116f),
-            Layers = LayerMask.Only(Node.DefaultLayer, RunningLayer),
-            Background = Turf,
+            FieldOfView = 6.6f,
+            Near = 30f,
+            Far = 55f,
+            Viewport = Viewport(left: 36f, top: 532f, width: 480f, height: 90f),
+            Layers = LayerMask.Only(Node.DefaultLayer, BowlersEnd.UmpireLayer, RunningLayer),
         });
+        AddFrame(camera);
+        return camera;
+    }
+
+    /// <summary>Four bars round the edge of a camera's picture, just beyond its near plane.</summary>
+    private static void AddFrame(Camera camera)
+    {
+        const float Pixels = 3f;
+
+        var middle = Vector3.UnitZ * (camera.Near + 0.1f);
+        float metresPerPixel = 1f / camera.PixelsPerMetreAt(camera.Node.ToWorld(middle));
+        var size = camera.Viewport.Size * Screen.Size * metresPerPixel;
+        foreach (var edge in (Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
+        {
+            var bar = Vector2.Lerp(size, new Vector2(2f * Pixels * metresPerPixel), Vector2.Abs(edge));
+            Flat(camera.Node, Mesh.Quad, Palette.Navy, middle + new Vector3(edge * size / 2f, 0f), new Vector3(bar, 1f));
+        }
     }
 
     private static Rect Viewport(float left, float top, float width, float height) =>

@@ -22,7 +22,7 @@ internal static class MatchCameras
         var manager = main.Node.Add(new CameraManager
         {
             EntireGroundViewCamera = CloseUp(introRig, "Ground view camera", lens: 50f),
-            UmpireDecisionCamera = CloseUp(root, "Umpire camera", lens: 26f, OnTheUmpire()),
+            UmpireDecisionCamera = OnTheUmpire(root),
             DissapointCamera = OnTheBeatenBatsman(root),
             BatsmanExitCamera = CloseUp(root, "Walk-off camera", lens: 28f, WalkingOff()),
             BatsmanEnteringCamera = CloseUp(root, "Walk-on camera", lens: 32f, WalkingOn(controller.RunnerEnterPosition)),
@@ -72,9 +72,14 @@ internal static class MatchCameras
         });
 
     /// <summary>Low, to put the stands behind him, and wide enough for a wide.</summary>
-    private static NodeClip OnTheUmpire() => Move(
-        CameraManager.UmpireClip, 4f, () => Umpire.SharedInstance.Node.Position,
-        from: new(0.9f, 1.3f, 7.4f), to: new(0.6f, 1.2f, 6.2f), height: 1.3f);
+    private static Camera OnTheUmpire(Node parent)
+    {
+        var camera = CloseUp(parent, "Umpire camera", lens: 17f, Move(
+            CameraManager.UmpireClip, 4f, () => Umpire.SharedInstance.Node.Position,
+            from: new(1.2f, 1.7f, 9.6f), to: new(0.2f, 1.6f, 8.4f), height: 1.35f));
+        camera.Layers = LayerMask.Except(Node.DefaultLayer, Insets.MapLayer, Insets.RunningLayer);
+        return camera;
+    }
 
     private static Camera OnTheBeatenBatsman(Node parent)
     {
