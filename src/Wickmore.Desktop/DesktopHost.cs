@@ -6,7 +6,7 @@ using Wickmore.Game;
 namespace Wickmore.Desktop;
 
 /// <summary>Runs the game in a window until the player, the game or the system asks it to stop.</summary>
-internal sealed class DesktopHost(GameWindow window, SoundOutput sound)
+public sealed class DesktopHost(GameWindow window, SoundOutput sound)
 {
     // The mouse is read this often between frames, so that a very quick click is still seen.
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(4);

@@ -14,12 +14,18 @@ public static class OwnProcess
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
     /// <summary>Fails if the body throws, or if an exception escapes any callback of the game.</summary>
-    public static void Run(Action body)
+    /// <param name="display">An X display for the body's window, instead of the one that all tests share.</param>
+    public static void Run(Action body, string? display = null)
     {
         var captured = (body.Target?.GetType().GetFields(Members) ?? [])
             .Where(field => field.GetValue(body.Target) is not (null or Delegate))
             .Select(field => $"{field.Name}={JsonSerializer.Serialize(field.GetValue(body.Target), WithFields)}");
         var start = ChildProcess.StartInfo(typeof(OwnProcess).Assembly, [body.Method.MetadataToken, .. captured]);
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display;
+        }
+
         var child = ChildProcess.Run(start);
         Assert.True(child.ExitCode == 0, child.ToString());
     }
