@@ -2,6 +2,7 @@ using Wickmore.Game.Match;
 using Wickmore.Game.Modes;
 using Wickmore.Game.Shell;
 using Wickmore.Playtest.Matches;
+using Wickmore.Playtest.Players;
 using static Wickmore.Game.Tests.Support.ScriptedMatch;
 
 namespace Wickmore.Game.Tests.Match;
@@ -94,6 +95,46 @@ public class ResumeTests
     });
 
     [Fact]
+    public void AMatchLeftAtAnyMomentOfABallStillAddsUp() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        var captain = new Captain(match.Game, Skill.Novice, seed: 1);
+        var dice = new RandomSource(1);
+        int framesLeft = 0;
+        match.Game.Stepped += () =>
+        {
+            if (--framesLeft == 0)
+            {
+                throw new OperationCanceledException();
+            }
+        };
+
+        match.Start(new MatchPlan { PlayMode = ePlayMode.BAT_AND_BOWL, Overs = 5 });
+        for (int interruption = 0; interruption < 12 && !Captain.IsMatchOver; interruption++)
+        {
+            framesLeft = dice.Range(30, 700);
+            Assert.Throws<OperationCanceledException>(() => captain.Play());
+            if (!InGamecontroller.Exists || Controller.MatchEnd)
+            {
+                return;
+            }
+
+            var (runs, wickets) = (Controller.CurrentMatchRuns, Controller.WicketCount);
+            bool wasFirstInnings = !Controller.inningChange;
+            match.Game.Mouse(Vector2.Zero, down: false);
+            PopUpManager.instance.ExitPopUp();
+            Leave(match, framesLater: 0);
+            Resume(match);
+            if (!Captain.IsMatchOver && wasFirstInnings == !Controller.inningChange)
+            {
+                Assert.Equal((runs, wickets), (Controller.CurrentMatchRuns, Controller.WicketCount));
+                Assert.Equal(runs, Controller.BattingSide.Sum(player => player.BatsmanRuns) + Controller.TotalGameExtras);
+                Assert.Equal(wickets, Controller.BattingSide.Count(player => player.isOut));
+            }
+        }
+    });
+
+    [Fact]
     public void ADamagedMatchIsDiscardedAndCostsNothing() => OwnProcess.Run(() =>
     {
         Action[] damages =
@@ -145,9 +186,9 @@ public class ResumeTests
         Assert.False(Manager.IsSavedGameExistFlagActive(ModePrefix.QuickMatch));
     });
 
-    private static void Leave(ScriptedMatch match)
+    private static void Leave(ScriptedMatch match, int framesLater = 2)
     {
-        match.Game.Step(2);
+        match.Game.Step(framesLater);
         Manager.OnPauseMainMenuClick();
         match.Game.Wait(1f);
     }

@@ -38,7 +38,8 @@ public class RewardTimerTests
         Assert.Equal(Enumerable.Range(1, 6).Select(Manager.GetDayReward), Enumerable.Range(1, 6).Select(_ => PaidAfter(25)));
         Assert.Equal([Manager.GetDayReward(6), 0], [Paid(Double), Paid(Double)]);
         Assert.Equal(
-            [Manager.GetDayReward(0), Manager.GetDayReward(1), Manager.GetDayReward(0)], [PaidAfter(30), PaidAfter(30), PaidAfter(50)]);
+            [Manager.GetDayReward(0), Manager.GetDayReward(1), Manager.GetDayReward(0)],
+            [PaidAfter(30), PaidAfter(30), PaidAfter(50)]);
     });
 
     [Fact]

@@ -70,6 +70,8 @@ public sealed class Scorebook
         }
     }
 
+    private static int BallsBowled(Player_Details bowler) => (int)bowler.OverCount * Laws.BallsPerOver + bowler.goodBallsThrown;
+
     private Delivery OpenBall()
     {
         if (Innings is [] || Chase.IsPlayers != Match.isPlayerBatting)
@@ -119,8 +121,7 @@ public sealed class Scorebook
         Compare("the batsmen's runs", Chase.Runs - Chase.Extras, batsmen.Sum(player => player.BatsmanRuns));
         Compare("the batsmen out", Chase.Wickets, batsmen.Count(player => player.isOut));
         Compare("the bowlers' runs", Chase.Runs - Chase.Byes, bowlers.Sum(player => player.BowlerRuns));
-        Compare(
-            "the bowlers' balls", Chase.Balls, bowlers.Sum(player => (int)player.OverCount * Laws.BallsPerOver + player.goodBallsThrown));
+        Compare("the bowlers' balls", Chase.Balls, bowlers.Sum(BallsBowled));
     }
 
     private void CompareHud()

@@ -132,6 +132,8 @@ public sealed partial class InGamecontroller
         Keeper.setCurrentStateToAfterIdle(WICKET_KEEPER_STATES.APPEAL);
     }
 
+    public void OffFielderCharacterController() => Array.ForEach(Fielders, fielder => fielder.Capsule.Enabled = false);
+
     private static bool IsBowlerFigure(Fielder fielder) => fielder.Bowler != null;
 
     private int IndexOfFielderNearest(Vector3 point, bool allowBowler)
