@@ -17,16 +17,14 @@ public static class Backdrops
 
     private static void Paint(SKCanvas canvas, string path)
     {
-        canvas.Clear(Palette.NavyLight);
-        if (Resources.Picture(path) is { } ground)
-        {
-            using var blur = SKImageFilter.CreateBlur(Softness, Softness, SKShaderTileMode.Clamp);
-            using var soft = new SKPaint { ImageFilter = blur };
-            canvas.SaveLayer(soft);
-            canvas.Scale((float)Width / ground.Width);
-            ground.PaintOn(canvas);
-            canvas.Restore();
-        }
+        var ground = Resources.RequirePicture(path);
+        using var blur = SKImageFilter.CreateBlur(Softness, Softness, SKShaderTileMode.Clamp);
+        using var soft = new SKPaint { ImageFilter = blur };
+        canvas.Clear(Palette.Navy);
+        canvas.SaveLayer(soft);
+        canvas.Scale((float)Width / ground.Width);
+        ground.PaintOn(canvas);
+        canvas.Restore();
 
         SKColor[] shades = [Palette.Navy.WithAlpha(0.5f), Palette.Navy.WithAlpha(0.3f), Palette.Ink.WithAlpha(0.78f)];
         using var shader = SKShader.CreateLinearGradient(default, new SKPoint(0, Height), shades, SKShaderTileMode.Clamp);

@@ -26,7 +26,7 @@ public sealed class ShellPage : GalleryPage
 
     private void FirstRun()
     {
-        Shot("splash", settleSeconds: 0.2f);
+        Shot("splash", settleSeconds: 0.05f);
         Game.WaitFor("TIP");
         Shot("loading", settleSeconds: 0.7f);
         Game.WaitFor("EarlierYear");
@@ -87,6 +87,7 @@ public sealed class ShellPage : GalleryPage
             dot = [Icons.Get(Icon.Ball), Icons.Get(Icon.Star)],
         });
         update.Node.Children.ToList().ForEach(child => child.SetActive(false));
+        Game.Step();
         Game.Click(Screen.Size / 2 + new Vector2(100, 0));
         Shot("picture-gallery", settleSeconds: 0.2f);
     }

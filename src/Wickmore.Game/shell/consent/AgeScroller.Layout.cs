@@ -9,8 +9,9 @@ public sealed partial class AgeScroller
     {
         var screen = parent.AddScreen("AgeGate", Backdrops.Day);
         screen.AddPicture(Logo.Wordmark, 540, 180).At(-288, 104);
-        screen.AddText("WELCOME, CAPTAIN", TextStyle.Title, 520).WithShadow().At(-288, -40);
-        screen.AddText(Request, TextStyle.Body with { Size = 22 }, 440, 64).WithShadow().At(-288, -104);
+        var welcome = screen.AddPanel(520, 168).At(-288, -88);
+        welcome.AddText("WELCOME, CAPTAIN", TextStyle.Title, 472).At(0, 40);
+        welcome.AddText(Request, TextStyle.Body with { Size = 22 }, 440, 64).At(0, -28);
 
         var panel = screen.AddPanel(400, 584).At(320, -8);
         panel.AddTag("YEAR OF BIRTH", Plates.Blue.Raised(), 304, 52).Holder().Dock(Edge.Top, 0, 22);
@@ -28,7 +29,7 @@ public sealed partial class AgeScroller
         scroller.AddStepButton(panel, "EarlierYear", Icon.Down, -1).At(0, -140);
         if (WebLink.PrivacyPolicy.IsSet)
         {
-            screen.AddButton("PRIVACY POLICY", Plates.Navy, WebLink.PrivacyPolicy.Open, 240, 44).At(-288, -200);
+            screen.AddButton("PRIVACY POLICY", Plates.Navy, WebLink.PrivacyPolicy.Open, 240, 44).At(-288, -216);
         }
 
         return scroller;

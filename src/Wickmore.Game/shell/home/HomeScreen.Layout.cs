@@ -11,6 +11,7 @@ public sealed partial class HomeScreen
         var wallet = screen.AddRow(height: 48).Dock(Edge.TopRight, -40, -40);
         var freeCoins = wallet.AddButton("FREE", Plates.Green, () => Game.OnFreeCoinButtonClick(), 168, 44).WithIcon(Icon.Video);
         var coins = wallet.AddCoinAmount("", 176, 44);
+        wallet.AddIconButton("Contest", Icon.Gift, () => Game.OnFacebookButtonClick()).SetActive(WebLink.Contest.IsSet);
         wallet.AddIconButton("Options", Icon.Gear, () => Game.OnOptionsButtonClick());
 
         var modes = screen.AddStrip(UiCanvas.Extent.X, 512).At(0, 0);
@@ -19,13 +20,11 @@ public sealed partial class HomeScreen
         var extras = screen.AddRow(height: Controls.ButtonHeight).Dock(Edge.BottomLeft, 44, 36);
         extras.SlideIn(Motion.FromBelow);
         extras.AddButton("STORE", Plates.Blue, () => Game.OnStoreButtonClick(), 200).WithIcon(Icon.Store);
-        extras.AddButton("SPIN & WIN", Plates.Gold, OnClickSpinToWin, 248).WithIcon(Icon.Wheel);
-        extras.AddButton("RECORDS", Plates.Navy, () => Game.OnGPGSButtonClick(), 224).WithIcon(Icon.Podium);
-        extras.AddButton("CONTEST", Plates.Navy, () => Game.OnFacebookButtonClick(), 208).WithIcon(Icon.Gift)
-            .SetActive(WebLink.Contest.IsSet);
-
-        var moreGames = screen.AddButton("MORE GAMES", Plates.Navy, OnMoreGamesButtonClick, 248).Dock(Edge.BottomRight, -44, 36);
-        moreGames.Caption.Stretched(40, 2).At(24, 0);
+        extras.AddButton("SPIN & WIN", Plates.Blue, OnClickSpinToWin, 248).WithIcon(Icon.Wheel);
+        extras.AddButton("RECORDS", Plates.Blue, () => Game.OnGPGSButtonClick(), 224).WithIcon(Icon.Podium);
+        var moreGames = extras.AddButton("MORE GAMES", Plates.Navy, OnMoreGamesButtonClick, 248).WithIcon(Icon.Grid);
+        screen.AddButton("PLAY NOW", Plates.Gold, () => OnClickGameModes(UIGameModeData.eGameMode.QUICKMATCH), 232)
+            .WithIcon(Icon.Play).Dock(Edge.BottomRight, -44, 36).Widget.SlideIn(Motion.FromBelow);
         return instance = screen.Node.Add(new HomeScreen
         {
             GameModePanelContent = modes.Content,
@@ -33,7 +32,7 @@ public sealed partial class HomeScreen
             CurrentCoins = coins,
             FreeCoins_Button = freeCoins.Named("FreeCoins"),
             MoreGames_Button = moreGames,
-            MoreGamesPreview = moreGames.AddPicture(Icons.Get(Icon.Grid), 44, 44, radius: 8).Dock(Edge.Left, 14),
+            MoreGamesPreview = moreGames.Caption.Prefix!.Node.Require<Picture>(),
         });
     }
 }

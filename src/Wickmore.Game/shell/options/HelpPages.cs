@@ -19,7 +19,7 @@ public static class HelpPages
             new("help/run", "Call the run",
                 "Once the ball is hit, click RUN to set off. Click it again at the far end for another."),
             new("help/turn", "Send him back",
-                "If a fielder is on to it, click the same button in mid-pitch to turn back."),
+                "If a fielder is on to it, click BACK in mid-pitch to return to your crease."),
             new("help/crease", "Make your ground",
                 "A run counts when you cross the crease. If the throw gets there first, you are out."),
         ]),

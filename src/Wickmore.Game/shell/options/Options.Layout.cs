@@ -13,7 +13,7 @@ public sealed partial class Options
     [
         ("GAME, ART AND SOUND", "The Wickmore team"),
         ("TYPEFACE", "Inter, by Rasmus Andersson"),
-        ("WINDOW AND SOUND OUTPUT", "raylib and Raylib-cs"),
+        ("WINDOW AND SOUND OUTPUT", "raylib, Raylib-cs and Silk.NET"),
         ("PICTURES AND TEXT", "SkiaSharp and Svg.Skia"),
         ("COLLISION GEOMETRY", "Jitter Physics 2"),
         ("TABLES", "Sep"),

@@ -38,7 +38,7 @@ public sealed class SettingsPanel : Component
 
     private static Widget AddSection(Widget page, string title, float x)
     {
-        var section = page.AddColumn(width: 536).At(x, 16);
+        var section = page.AddColumn(width: 536).At(x, 20);
         section.AddGroup(title, 536, 40)
             .AddText(title, TextStyle.Title with { Size = 24, Color = Palette.Sky }, 480).FromLeft(8);
         return section;
@@ -46,7 +46,7 @@ public sealed class SettingsPanel : Component
 
     private static Toggle AddSetting(Widget section, Icon icon, string title, string note, string name)
     {
-        var row = section.AddCard(536, 128);
+        var row = section.AddCard(536, 152);
         row.AddPlate(Plates.Well with { Radius = 36 }, 72, 72).Dock(Edge.Left, 24).AddIcon(icon, 40).Tinted(Palette.Gold);
         row.AddText(title, TextStyle.Heading, 280).FromLeft(116, 14);
         row.AddText(note, TextStyle.Caption with { Size = 17 }, 280).FromLeft(116, -16);

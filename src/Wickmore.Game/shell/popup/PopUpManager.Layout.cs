@@ -25,8 +25,9 @@ public sealed partial class PopUpManager
         dialog.Node.Add(new PopUpScreen
         {
             POPUPTYPE = type,
+            Emblem = dialog.Panel.AddPicture(Logo.Emblem, 96, 96).Dock(Edge.Top, 0, 48),
             Heading = dialog.Heading,
-            Content = dialog.Panel.AddText("", Message, 560, 152).At(0, 32),
+            Content = dialog.Panel.AddText("", Message, 560, 144).At(0, 24),
             PopUpButton = [.. answers.Select(answer => row.AddButton(answer.Caption, answer.Face, null, 216))],
         });
     }

@@ -17,6 +17,7 @@ public class PopUpScreen : PopUpBase
     // Each type of screen has only some of these parts.
     public ePOPUPTYPE POPUPTYPE;
     public Label Heading = null!;
+    public Widget? Emblem;
     public Label Content = null!;
     public Label BallsLeft = null!;
     public Label CoinText = null!;
@@ -75,6 +76,7 @@ public class PopUpScreen : PopUpBase
     {
         (Content.Text, Heading.Text) = (content, heading);
         Heading.Holder().SetActive(!string.IsNullOrWhiteSpace(heading));
+        Emblem?.SetActive(string.IsNullOrWhiteSpace(heading));
         foreach (var (button, handler) in PopUpButton.Zip(handlers))
         {
             button.OnClick = handler;

@@ -24,7 +24,7 @@ public sealed class StadiumCard : Component
         var name = stadium.ToString();
         var face = parent.AddCard(228, 284).Named(name);
         var photograph = $"grounds/{name[0]}{name[1..].ToLowerInvariant()}";
-        var view = face.AddPicture(Resources.Picture(photograph), 220, 124, radius: 9).Dock(Edge.Top, 0, -4);
+        var view = face.AddPicture(photograph, 220, 124, radius: 9).Dock(Edge.Top, 0, -4);
         var padlock = view.AddPlate(Plates.Well with { Radius = 18 }, 36, 36).Dock(Edge.TopRight, -6, -6);
         padlock.AddIcon(Icon.Lock, 20).Tinted(Palette.Gold);
         var video = face.AddButton("", Plates.Blue, null, HalfWidth, 44).WithIcon(Icon.Video).Named($"Watch {name}");
@@ -39,7 +39,7 @@ public sealed class StadiumCard : Component
             BtnPlay = face.AddButton("PLAY", Plates.Green, null, WholeWidth, 44).Named($"Play {name}").At(0, ButtonsY),
             BtnCoins = face.AddButton("", Plates.Gold, null, HalfWidth, 44).WithCoin().Named($"Buy {name}"),
             BtnAd = video,
-            VideoProgress = video.AddBar(72, 7, Palette.Mint).Dock(Edge.Bottom, -3, 2),
+            VideoProgress = video.AddBar(72, 7, Palette.Mint).Dock(Edge.Bottom, -3, 3),
         });
         face.AddRule(200).At(0, -48);
         card.BtnPlay.OnClick = () => owner.OnNextButtonClick(card);
@@ -60,7 +60,7 @@ public sealed class StadiumCard : Component
         Show(BtnCoins, coins is not null, videos is null ? 0 : -1);
         Show(BtnAd, videos is not null, coins is null ? 0 : 1);
         UnlockInfo.Text = open ? UsesLeft(info) : UnlockLabel(coins ?? videos);
-        BtnCoins.Caption.Text = $"{coins?.m_Cost}";
+        BtnCoins.Caption.Text = $"{coins?.m_Cost:N0}";
         if (videos is not null)
         {
             var watched = Math.Max(0, videos.m_Cost - GameManager.SharedInstance.GetStadiumAdWatchCountRemaining(info));

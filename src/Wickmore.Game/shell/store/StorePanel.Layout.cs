@@ -22,7 +22,7 @@ public sealed partial class StorePanel
         coins.Holder().Dock(Edge.Right, -32);
 
         var (group, row) = (new ToggleGroup(), screen.Body.AddRow(8).At(0, 236));
-        var coinsPage = AddPage(screen, "CoinsPage", Palette.Gold);
+        var coinsPage = AddPage(screen, "CoinsPage", Color.Hex(0x9A6BFF));
         var (freeCoins, amount) = AddFreeCoins(coinsPage);
         return screen.Node.Add(new StorePanel
         {
@@ -47,7 +47,7 @@ public sealed partial class StorePanel
 
     private static Widget AddBoosterPage(ScreenFrame screen, bool batting)
     {
-        var page = AddPage(screen, batting ? "BattingPage" : "BowlingPage", batting ? Palette.Sky : Palette.Coral);
+        var page = AddPage(screen, batting ? "BattingPage" : "BowlingPage", batting ? Palette.Sky : Color.Hex(0x2BD9A8));
         var cards = page.AddRow().At(0, 20);
         cards.SlideIn(Motion.FromRight);
         foreach (var (id, description) in Boosters.Where(booster => Store.IsBatting(booster.Id) == batting))
