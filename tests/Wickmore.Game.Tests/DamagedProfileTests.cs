@@ -51,7 +51,7 @@ public class DamagedProfileTests
     private static void Start(string profile, int? expectedCoins) => OwnProcess.Run(() =>
     {
         using var game = new GameDriver(new RunOptions { Profile = profile, Now = new RunOptions().Now.AddHours(1) });
-        game.WaitFor(expectedCoins is null ? "YEAR OF BIRTH" : "QUICK MATCH");
+        game.WaitFor(expectedCoins is null ? "YEAR OF BIRTH" : "QUICKMATCH");
         Assert.True(expectedCoins is null || expectedCoins == GameManager.SharedInstance.GetCurrentCoins());
     });
 }

@@ -74,7 +74,7 @@ public class RealWindowTests
 
         private IEnumerable<Wait> Visit()
         {
-            string[] firstRun = ["SelectAge", "EarlierYear", "Accept", "CloseDailyBonus", "QUICK_MATCH", "PLAY", "Play DELHI", "NEXT"];
+            string[] firstRun = ["SelectAge", "EarlierYear", "Accept", "CloseDailyBonus", "QUICKMATCH", "PLAY", "Play DELHI", "NEXT"];
             yield return ClickUntil(() => OnScreen == UIState.MState.INGAME_SCORE, firstRun);
             yield return ClickUntil(() => BallsBowled >= 2, "NEXT", "Close");
 

@@ -19,7 +19,7 @@ public static class PortraitsCommand
     public static Command Create()
     {
         var folder = new Argument<string>("resources") { Description = "The resources folder to write into" };
-        var command = new Command("portraits", "Remake the ground cards and menu backdrops") { folder };
+        var command = new Command("portraits", "Remake the ground cards, challenge cards and menu backdrops") { folder };
         command.SetAction(given => Photograph(given.GetRequiredValue(folder)));
         return command;
     }
@@ -43,14 +43,20 @@ public static class PortraitsCommand
             Save($"backdrops/{name}.jpg", 1f);
         }
 
+        foreach (var (side, picture) in ChallengePortraits.Take(game, studio))
+        {
+            Write($"ChallengeImages/{side}.jpg", picture.Rasterise());
+        }
+
         int errors = Report.Errors(game);
         return Report.Finish(new { Errors = errors }, passed: errors == 0);
 
-        void Save(string file, float scale)
+        void Save(string file, float scale) => Write(file, Texture.Decode(file, game.Window!.Capture().Encode())!.Rasterise(scale));
+
+        void Write(string file, Pixels pixels)
         {
             string path = Path.Combine(resources, file);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            Pixels pixels = Texture.Decode(file, game.Window!.Capture().Encode())!.Rasterise(scale);
             File.WriteAllBytes(path, pixels.Encode(SKEncodedImageFormat.Jpeg, JpegQuality));
         }
     }
