@@ -31,7 +31,7 @@ public sealed partial class Cricketer
     }
 
     private DeliveryPlan PlanAnyhow() =>
-        new(_whim.Range(-0.9f, 0.6f), _whim.Range(5f, 8.1f), _whim.Range(0.15f, 0.9f), _whim.Range(-2, 3));
+        new(_whim.Range(-0.9f, 0.6f), _whim.Range(5f, 8.1f), _whim.Range(0.25f, 0.9f), _whim.Range(-2, 3));
 
     /// <summary>Mostly at the stumps with a little movement, now and then something else to keep the batsman honest.</summary>
     private DeliveryPlan PlanToTakeWicket() => _whim.Value < 0.4f

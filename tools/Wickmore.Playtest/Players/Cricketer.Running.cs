@@ -1,5 +1,6 @@
 using Wickmore.Art;
 using Wickmore.Game.Presentation;
+using Wickmore.Game.Sim;
 
 namespace Wickmore.Playtest.Players;
 
@@ -13,10 +14,13 @@ public sealed partial class Cricketer
     private const int Glance = 6;
 
     /// <summary>How often a novice sets off without looking to see whether he has hit the ball.</summary>
-    private const float RushOfBlood = 0.04f;
+    private const float RushOfBlood = 0.02f;
 
     private const float FielderSpeed = 8f;
     private const float GatherTime = 0.7f;
+
+    private static bool IsClearOfKeeper =>
+        Ball.useTranslate == BallScript.InFreeFlight && Vector3.Distance(Ball.Node.Position, Measurements.ContactPoint) > 7f;
 
     private void RunWhileItIsSafe()
     {
@@ -30,8 +34,7 @@ public sealed partial class Cricketer
         while (IsBallLive)
         {
             game.Step(Glance);
-            bool isPastTheBat = Ball.isHitToBatExecuted || Ball.isHitToBody || Ball.Node.Position.Z > Measurements.KeeperZ + 2f;
-            if (IsBallLive && isPastTheBat && Striker.isBatsmanAtCreaseEndLine && TimeUntilWicketIsBroken() + optimism > RunTime)
+            if (IsBallLive && IsClearOfKeeper && Striker.isBatsmanAtCreaseEndLine && TimeUntilWicketIsBroken() + optimism > RunTime)
             {
                 Press(InGameScore.instance.m_RunButton);
             }

@@ -31,8 +31,8 @@ internal static class BallRig
             BallCursor = marker,
             Accuracy_Ball = new Node("Accuracy ball", root),
             shotAccuracyTypes = [.. AccuracyMarks.Select((z, i) => root.AddMark($"{(SHOT_ACCURACY)i}", Vector3.UnitZ * z))],
-            Range_Normal = new Vector2(2f, 2.6f),
-            Range_Loft = new Vector2(2.2f, 2.7f),
+            Range_Normal = new Vector2(1.4f, 2.35f),
+            Range_Loft = new Vector2(1.85f, 2.65f),
             PowerToHit = 140f,
         });
         script.setRendererOff();

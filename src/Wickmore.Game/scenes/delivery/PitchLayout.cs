@@ -9,6 +9,9 @@ internal sealed record PitchLayout(
     /// <summary>A ball passing the stumps this far from the middle one is out of reach.</summary>
     private const float WideLine = 1.15f;
 
+    /// <summary>He is home when the bat, slid this far ahead of him, is over the line.</summary>
+    private const float BatsReach = 0.6f;
+
     private const float RunningLane = 1.6f;
     private const float RunMarkZ = 9.8f;
 
@@ -106,8 +109,8 @@ internal sealed record PitchLayout(
     /// </summary>
     private static Node Crease(Node pitch, string tag, float end)
     {
-        Node crease = Across(pitch, tag, PoppingCreaseZ, PitchHalfLength + 2f);
-        Across(crease, DeliveryTags.CreasePoint, 7.2f, 7.4f);
+        Node crease = Across(pitch, tag, PoppingCreaseZ - BatsReach, PitchHalfLength + 2f);
+        Across(crease, DeliveryTags.CreasePoint, 6.6f, 6.8f);
         Across(crease, DeliveryTags.CreaseEnd, RunMarkZ + 0.2f, PitchHalfLength + 2f);
         return crease;
 
