@@ -28,7 +28,8 @@ public sealed class MatchScreensPage(bool night) : GalleryPage
         Show(MState.SUPEROVER_TEAMSELECT, "super-over-sides");
         Main.MyUiMenuControl.SetMenuState(MState.MAIN_MENU, true);
 
-        Game.StartQuickMatch(new MatchPlan { Overs = 20, Family = night ? eTournament.IPL : eTournament.ICC });
+        var plan = new MatchPlan { Overs = 20 };
+        Game.StartQuickMatch(night ? plan with { Family = eTournament.IPL, Ground = eStadium.Mumbai } : plan);
         Shot("loading", settleSeconds: 0.5f);
         Game.WaitUntil(() => InGamecontroller.Exists, "the match");
         UseLongestNames();

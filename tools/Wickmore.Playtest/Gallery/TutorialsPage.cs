@@ -64,15 +64,18 @@ public sealed class TutorialsPage : GalleryPage
     {
         Game.Wait(1f);
         Game.Click(Pitch);
-        foreach (var (hint, control) in new[] { (Hints.MovementTut, "StepLeft"), (Hints.LoftTut, "LOFT") })
+        Await(Hints.MovementTut, "hint-step");
+        Game.Click(Pitch + Hints.StepBeacon.Position);
+        Await(Hints.LoftTut, "hint-loft");
+        Game.Click("LOFT");
+
+        void Await(Component hint, string picture)
         {
-            Game.WaitUntil(() => hint.IsLive, control);
+            Game.WaitUntil(() => hint.IsLive, picture);
             if (withPictures)
             {
-                Shot($"hint-{control.ToLowerInvariant()}");
+                Shot(picture);
             }
-
-            Game.Click(control);
         }
     }
 

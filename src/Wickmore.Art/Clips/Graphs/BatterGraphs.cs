@@ -42,10 +42,12 @@ internal sealed class BatterGraphs
         _graph.Cue("ReadyToBat", 1, ready, Easy);
         _graph.Cue("Restart", 1, stand);
 
-        stand.OnCue("IdleState", 1, State("Idle_SurveyField", Batting.SurveyField).Then(stand))
-            .OnCue("IdleState", 2, State("Idle_PatPitch", Batting.PatPitch).Then(stand))
-            .OnCue("IdleState", 3, State("Idle_ShoulderBat", Batting.ShoulderBat).Then(stand))
-            .OnCue("IdleState", 4, State("Idle_AdjustHelmet", Batting.AdjustHelmet).Then(stand));
+        // A fidget can be cued in the very frame in which he is told to take guard, and must then give way.
+        AnimatorState Fidget(string name, Motion motion) => State(name, motion).When("ReadyToBat", 1, ready, Easy).Then(stand);
+        stand.OnCue("IdleState", 1, Fidget("Idle_SurveyField", Batting.SurveyField))
+            .OnCue("IdleState", 2, Fidget("Idle_PatPitch", Batting.PatPitch))
+            .OnCue("IdleState", 3, Fidget("Idle_ShoulderBat", Batting.ShoulderBat))
+            .OnCue("IdleState", 4, Fidget("Idle_AdjustHelmet", Batting.AdjustHelmet));
 
         // Not back to the ready state: from there the same stroke would be played again.
         var afterStroke = State("Idle_AfterShot", Batting.AfterStroke);

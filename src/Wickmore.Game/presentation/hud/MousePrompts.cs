@@ -7,12 +7,14 @@ internal static class MousePrompts
 {
     public static string Current => Play.isPlayerBatting ? WhileBatting : WhileBowling;
 
+    private static bool BallIsPast => BallScript.SharedInstance.Node.Position.Z > Measurements.StumpsZ;
+
     private static string WhileBatting => Play.currentState switch
     {
         INGAME_STATES.SHOW_PITCH => "Click to face the next ball",
         INGAME_STATES.START_BOWLING => "Arrows move the batsman; LOFT hits in the air",
         INGAME_STATES.READY_TO_PLAY when InGameScore.instance.m_RunButton.ActiveSelf => "Click RUN for each run; BACK turns him round",
-        INGAME_STATES.READY_TO_PLAY when Play.takeRunDecision || BallScript.SharedInstance.isHitToBat => "",
+        INGAME_STATES.READY_TO_PLAY when Batsman.currentState != BATSMAN_STATES.IDLE_TAP || BallIsPast => "",
         INGAME_STATES.READY_TO_PLAY when Manager.isButtonMode => "Click a shot button as the ball arrives",
         INGAME_STATES.READY_TO_PLAY => "Drag to aim, and let go as the ball arrives",
         _ => "",

@@ -60,7 +60,9 @@ internal static class BowlingControls
     private static Node AddDecal(Node marker, string name, Texture picture, float width)
     {
         const float Stretch = 2.2f;
-        Node decal = marker.AddMark(name, Vector3.UnitY * (0.01f - BallCursor.Height));
+
+        // Level with the marker, not below it: for the tutorial's balls the marker itself lies on the ground.
+        Node decal = marker.AddMark(name, Vector3.UnitY * 0.01f);
         decal.LocalScale = new Vector3(width, 1f, width * Stretch);
         var paint = new Material(name) { Shading = Shading.Unlit, Blending = Blending.Decal, Texture = picture, Order = 10 };
         decal.Add(new MeshRenderer { Mesh = Mesh.FloorQuad, Material = paint });
