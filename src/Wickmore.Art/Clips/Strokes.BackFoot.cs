@@ -54,7 +54,7 @@ internal static partial class Strokes
                 .Bat(0.42f, 1.32f, -0.32f, -20, 55, -122),
             open.Turn(16, 24).Bend(20, 6).Look(10, 20).Strike(0.66f, 1.05f, 0.62f, -38, 82, 0, elbow: 5),
             swivelled.Turn(-18, -40).Bend(12, 4).Look(-45, 8).Bat(-0.44f, 1.18f, 0.32f, -42, 88, 105, elbow: 5),
-            swivelled.Turn(-38, -82).Bend(4).Look(-72, 0).Bat(-0.42f, 1.36f, -0.34f, -48, 72, 222, elbow: 5));
+            swivelled.Turn(-38, -82).Bend(4).Look(-115, 0).Bat(-0.42f, 1.36f, -0.34f, -48, 72, 222, elbow: 5));
     }
 
     /// <summary>Taken from in front of the face and helped round, pirouetting on the back foot with the front knee up.</summary>

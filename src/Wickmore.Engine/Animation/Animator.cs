@@ -57,7 +57,11 @@ public sealed class Animator(Rig rig, AnimatorGraph graph) : Animated
 
     internal override void Advance(float seconds)
     {
-        TakeTransition();
+        if (_elapsed >= State.CommittedFor)
+        {
+            TakeTransition();
+        }
+
         var (state, clip, from) = (State, CurrentClip, _elapsed);
         var to = _elapsed += seconds;
         rig.Show(clip.Motion, clip.Wrap(to), state.Mirrored, seconds);

@@ -29,6 +29,9 @@ public sealed class AnimatorState
 
     internal float NextBlend { get; private set; }
 
+    /// <summary>For this many seconds the state plays on whatever is asked; cues given meanwhile wait their turn.</summary>
+    public float CommittedFor { get; set; }
+
     /// <summary>Leaves as the parameter is given the value; this goes before the graph's own cues.</summary>
     public AnimatorState OnCue(string parameter, int value, AnimatorState target, float blend = AnimatorGraph.DefaultBlend)
     {

@@ -101,6 +101,21 @@ public sealed class ClipTests
         }
     }
 
+    [Fact]
+    public void ACallToRunWaitsUntilTheStrokeHasHitTheBall()
+    {
+        var (animator, hits) = (Cricketers.Striker(new Node("Striker")).Animator, 0);
+        animator.Clips.Single(clip => clip.Name == "Batsman@Pull").AddEvent(Stroke.HitFrame / Clip.FrameRate, () => hits++);
+        foreach (var (parameter, value) in new[] { ("ReadyToBat", 1), ("BattingState", 8), ("RunningState", 1) })
+        {
+            animator.SetInteger(parameter, value);
+            GameLoop.Step(5);
+        }
+
+        GameLoop.Step(5);
+        Assert.Equal((1, "Batsman@Run"), (hits, animator.StateName));
+    }
+
     [Theory]
     [InlineData(false, true, 1, RunUps.PaceLead)]
     [InlineData(false, false, 1, RunUps.PaceLead)]

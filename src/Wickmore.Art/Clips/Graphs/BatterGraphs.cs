@@ -54,7 +54,11 @@ internal sealed class BatterGraphs
         foreach (var stroke in Strokes.All)
         {
             var recovery = State(stroke.Name + "_return", stroke.Recovery, tag: "ReturnShots").Then(afterStroke);
-            ready.When("BattingState", stroke.Code, State(stroke.Name, stroke.Swing).Then(recovery, Snap), Quick);
+            var swing = State(stroke.Name, stroke.Swing).Then(recovery, Snap);
+
+            // The ball waits, hidden, for the hit frame: setting off to run before it would leave the ball there for good.
+            swing.CommittedFor = (Stroke.HitFrame + 2.5f) / Clip.FrameRate;
+            ready.When("BattingState", stroke.Code, swing, Quick);
         }
 
         return _graph;
