@@ -36,7 +36,8 @@ public sealed partial class LiveEventCard
         var host = Color.Lerp(info.HostTeam.Country()?.Color ?? Palette.Blue, Palette.Ink, 0.45f);
         var header = face.AddPlate(new PlateStyle(host) { Radius = 10 }, CardWidth - 12, 88).Dock(Edge.Top, 0, -6);
         header.AddText(info.NameOfTheSeries, TextStyle.Title with { Size = 24 }, 284).FromLeft(16, 14);
-        header.AddText($"{info.Overs} OVERS | {info.HostTeam}", TextStyle.Strong with { Size = 16 }, 284).FromLeft(16, -20);
+        string terms = $"{info.Overs} OVERS | {info.HostTeam.LocalisedName()}";
+        header.AddText(terms, TextStyle.Strong with { Size = 16 }, 284).FromLeft(16, -20);
         header.AddIconButton(isBack ? "Front" : "Info", isBack ? Icon.Close : Icon.Info, () => FlipCard(!isBack), 40)
             .Dock(Edge.Right, -12);
         return face;

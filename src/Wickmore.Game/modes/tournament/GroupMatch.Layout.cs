@@ -7,8 +7,9 @@ public sealed partial class GroupMatch
         var screen = MenuScreen.Create(parent, "GroupMatch", "TOURNAMENT", EnterTween);
         var stage = screen.Body.AddTag("", Plates.Red.Raised(), 400, 64);
         stage.Holder().At(0, 208);
-        screen.Body.AddIcon(Icon.Trophy, 96).Tinted(Palette.Gold).At(0, 24);
-        screen.Body.AddText("VS", TextStyle.Display, 160).WithShadow().At(0, -72);
+        var medal = screen.Body.AddPlate(Plates.Panel with { Radius = 88 }, 176, 176).At(0, -32);
+        medal.AddIcon(Icon.Trophy, 72).Tinted(Palette.Gold).At(0, 28);
+        medal.AddText("VS", TextStyle.Display with { Size = 44 }, 120).At(0, -40);
         screen.Body.AddButton("NEXT", Plates.Gold, OnNextButtonClick, 280).WithIcon(Icon.Play).At(0, ScreenFrame.ActionsY + 16);
         return screen.Node.Add(new GroupMatch
         {
