@@ -26,7 +26,7 @@ public static class TeamCarousel
         foreach (var team in teams)
         {
             var card = area.AddCard(216, 152).Named(team.ToString());
-            card.AddPicture(Resources.Picture($"teams/{team}"), 192, 128, radius: 6);
+            card.AddPicture($"teams/{team}", 192, 128, radius: 6);
             card.OnClick(() => row.ScrollToItem(card.Node));
         }
 
