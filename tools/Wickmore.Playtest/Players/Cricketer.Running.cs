@@ -31,9 +31,8 @@ public sealed partial class Cricketer
             Press(InGameScore.instance.m_RunButton);
         }
 
-        while (IsBallLive)
+        for (game.Step(Glance); IsBallLive; game.Step(Glance))
         {
-            game.Step(Glance);
             if (IsBallLive && IsClearOfKeeper && Striker.isBatsmanAtCreaseEndLine && TimeUntilWicketIsBroken() + optimism > RunTime)
             {
                 Press(InGameScore.instance.m_RunButton);
