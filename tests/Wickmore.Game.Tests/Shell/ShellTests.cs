@@ -145,6 +145,36 @@ public class ShellTests
             Assert.Equal(page, swipe.smoothValue.X, 0.01f);
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_an_update_that_is_not_forced_can_be_got_past(bool forced) => OwnProcess.Run(() =>
+    {
+        using var game = AtMainMenu();
+        var (check, popUp) = (new ForceUpdateManager(), ForceUpdatePopup.Build());
+        check.CallBackGameUpdateRecieved(new() { IsVersionChanged = true, IsForceUpdate = forced }, popUp);
+        popUp.Node.SetActive(true);
+        game.Click("UPDATE");
+        Assert.False(check.m_GameUpdateCheckCompleted);
+
+        game.Click(Screen.Size / 2 + popUp.skipBtn.Widget.Position);
+        Assert.Equal(!forced, check.m_GameUpdateCheckCompleted);
+    });
+
+    [Fact]
+    public void The_turntable_keeps_time_running_except_under_the_pause_menu() => OwnProcess.Run(() =>
+    {
+        var table = new Node("Turntable").Add(new StadiumManager { Speed = 10 });
+        Time.Scale = 0;
+        GameLoop.Step(31);
+        Assert.Equal(10, table.Node.EulerAngles.Y, 0.1f);
+
+        PopUpManager.PopUpList.Push(ePOPUPTYPE.PAUSE_MENU);
+        Time.Scale = 0;
+        GameLoop.Step(5);
+        Assert.Equal(0, Time.Scale);
+    });
+
     private static GameDriver AtMainMenu()
     {
         var game = new GameDriver();

@@ -21,6 +21,13 @@ public abstract class DataFile<TRecord>(string fileName)
         ReadPackagedCopy();
     }
 
+    /// <summary>Authoring: writes the record out as the packaged copy.</summary>
+    public void SaveData() => SyncManager.SaveData(data, $"resources/{PackagedFolder}{fileName}");
+
+    /// <summary>Authoring: reads back what <see cref="SaveData"/> wrote.</summary>
+    public void ReadDataFromLocalFile() =>
+        data = SyncManager.ReadDataFromLocalFile<TRecord>($"resources/{PackagedFolder}{fileName}") ?? data;
+
     protected virtual bool IsUsable(TRecord record) => true;
 
     protected void ReadPackagedCopy()

@@ -8,17 +8,20 @@ public sealed class ForceUpdateManager
 {
     public bool m_GameUpdateCheckCompleted;
 
-    public void InitForceUpdate(ForceUpdatePopup _forceUpdatePopup)
+    public void InitForceUpdate(ForceUpdatePopup _forceUpdatePopup) =>
+        CallBackGameUpdateRecieved(OMGameUpdateManager.CheckForGameUpdate(), _forceUpdatePopup);
+
+    public void CallBackGameUpdateRecieved(GameUpdateConfigData update, ForceUpdatePopup popUp)
     {
-        if (OMGameUpdateManager.CheckForGameUpdate() is not { IsVersionChanged: true } update)
+        if (!update.IsVersionChanged)
         {
             m_GameUpdateCheckCompleted = true;
             return;
         }
 
         NativeSplashImageManager.HideAndDestroyImage();
-        _forceUpdatePopup.SetPopUpInformation(skipTrue: !update.IsForceUpdate);
-        _forceUpdatePopup.yesBtn.OnClick = OMGameUpdateManager.OpenAppStore;
-        _forceUpdatePopup.skipBtn.OnClick = () => m_GameUpdateCheckCompleted = true;
+        popUp.SetPopUpInformation(skipTrue: !update.IsForceUpdate);
+        popUp.yesBtn.OnClick = OMGameUpdateManager.OpenAppStore;
+        popUp.skipBtn.OnClick = () => m_GameUpdateCheckCompleted = true;
     }
 }

@@ -12,7 +12,7 @@ public static class TeamCarousel
         (area.Clips, area.BlocksPointer) = (true, true);
         var row = area.Node.Add(new RolloutGroup
         {
-            blendScale = new Curve((0, 1), (0.5f, 0.72f), (1.2f, 0.4f)),
+            blendScale = new Curve((0, 1), (0.44f, 0.64f), (0.9f, 0.46f)),
             spacing = -24,
             speedFactor = 900,
             acclerationTime = 0.4f,
