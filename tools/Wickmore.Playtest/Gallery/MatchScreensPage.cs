@@ -29,7 +29,7 @@ public sealed class MatchScreensPage(bool night) : GalleryPage
         Main.MyUiMenuControl.SetMenuState(MState.MAIN_MENU, true);
 
         var plan = new MatchPlan { Overs = 20 };
-        Game.StartQuickMatch(night ? plan with { Family = eTournament.IPL, Ground = eStadium.Mumbai } : plan);
+        Game.StartQuickMatch(night ? plan with { Family = eTournament.IPL, Ground = eStadium.MUMBAI } : plan);
         Shot("loading", settleSeconds: 0.5f);
         Game.WaitUntil(() => InGamecontroller.Exists, "the match");
         UseLongestNames();
