@@ -15,13 +15,13 @@ public static class ChallengePortraits
     private static readonly (string Side, string Ground, int Hour, string Stroke, int Frame, float Bearing)[] Sittings =
     [
         ("INDIA", "Mohali", GroundStudio.Day, "CoverDrive", 15, 215f),
-        ("AUSTRALIA", "Melbourne", GroundStudio.Day, "Pull", 14, 190f),
+        ("AUSTRALIA", "Pune", GroundStudio.Day, "Pull", 14, 190f),
         ("ENGLAND", "London", GroundStudio.Day, "SweepShot", 15, 170f),
-        ("WESTINDIES", "Delhi", GroundStudio.Dusk, "Hook", 18, 200f),
-        ("MUMBAI", "Mumbai", GroundStudio.Night, "StraightDrive", 18, 225f),
-        ("CHENNAI", "Pune", GroundStudio.Night, "SquareCut", 14, 235f),
-        ("KOLKATA", "Kolkata", GroundStudio.Dusk, "UpperCut", 14, 215f),
-        ("BANGALORE", "Ahmedabad", GroundStudio.Night, "OnDrive", 20, 195f),
+        ("WESTINDIES", "Dubai", GroundStudio.Day, "Hook", 13, 160f),
+        ("MUMBAI", "Ahmedabad", GroundStudio.Night, "StraightDrive", 13, 240f),
+        ("CHENNAI", "Mumbai", GroundStudio.Night, "SquareCut", 14, 235f),
+        ("KOLKATA", "Melbourne", GroundStudio.Dusk, "UpperCut", 14, 215f),
+        ("BANGALORE", "Kolkata", GroundStudio.Night, "OnDrive", 20, 195f),
     ];
 
     /// <summary>Each side's name with its picture, an upright crop from the middle of the window.</summary>
@@ -36,7 +36,7 @@ public static class ChallengePortraits
             batsman.Animator.Enabled = false;
             batsman.Rig.Show(batsman.Animator.Clips.First(clip => clip.Name == $"Batsman@{stroke}").Motion, frame / Clip.FrameRate);
 
-            var subject = Measurements.Stance + new Vector3(-0.15f, 1.1f, -0.25f);
+            var subject = Measurements.Stance + new Vector3(0f, 1.15f, -0.25f);
             studio.Look(subject.WithY(0.7f) + Rotations.Yaw(bearing) * Vector3.UnitZ * 6f, subject, lens: 24f);
             game.Step();
             yield return (side, Crop(Texture.Decode(side, game.Window!.Capture().Encode())!));
