@@ -8,6 +8,7 @@ public sealed class Ground
     // Built in sectors, so that a long lens draws only the one or two it points at.
     private const int BaysPerSector = 3;
     private const int BackdropOrder = 3;
+    private const float SteppedCrowdPixels = 1100f;
 
     private readonly GroundPlan _plan;
     private readonly StandBuilder[] _bays;
@@ -21,7 +22,7 @@ public sealed class Ground
         Floodlights = new Node("Floodlights", Root);
         CrowdMaterial = SceneryMeshes.Scenery(CrowdPicture.Paint(plan));
         Sky = new Material("Sky") { Shading = Shading.Sky, Texture = SkyPictures.Clouds(plan), DoubleSided = true };
-        SunFlare = Glare(Root, "Sun flare", Vector3.UnitY * 10_000f, 3600f).Node;
+        SunFlare = Glare(Root, "Sun flare", Vector3.UnitY * 10_000f, 3600f, Color.Hex(0xFFE6B8));
 
         Material?[] materials = SceneryMeshes.Materials(plan);
         FieldBuilder.Build(Root, plan);
@@ -60,17 +61,18 @@ public sealed class Ground
         from place in (float[])[-1.3f, 0f, 1.3f]
         select Bowl.At(bearing + place, Bowl.PodiumRadius, BoundaryBuilder.PodiumHeight);
 
-    private static MeshRenderer Glare(Node parent, string name, Vector3 position, float size)
+    private static Node Glare(Node parent, string name, Vector3 position, float size, Color tint)
     {
         var material = new Material("Glare")
         {
             Shading = Shading.Unlit,
             Blending = Blending.Additive,
             Texture = SkyPictures.Glare,
+            Tint = tint,
             UvScale = new Vector2(1f / SkyPictures.GlareFrames, 1f),
         };
         var node = new Node(name, parent) { LocalPosition = position, LocalScale = new Vector3(size) };
-        return node.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material, FacesCamera = true });
+        return node.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material, FacesCamera = true }).Node;
     }
 
     /// <summary>Copies for what lies behind everything else: drawn last, most of it is never shaded.</summary>
@@ -89,7 +91,9 @@ public sealed class Ground
             List<StandBuilder> stands = [.. _bays.Where(bay => sector.Contains(bay.Bay))];
             Root.AddMesh("Boundary", mesh => Array.ForEach(sector, bay => BoundaryBuilder.Bay(mesh, _plan, bay)), materials);
             Root.AddMesh("Stands", mesh => stands.ForEach(bay => bay.Structure(mesh)), materials);
-            Crowd.AddMesh("Spectators", mesh => stands.ForEach(bay => bay.Crowd(mesh)), [null]);
+            MeshRenderer crowd = Crowd.AddMesh("Spectators", mesh => stands.ForEach(bay => bay.Crowd(mesh, stepped: true)), [null]);
+            crowd.FarMesh = new Mesh("Far spectators", mesh => stands.ForEach(bay => bay.Crowd(mesh, stepped: false)));
+            crowd.FarBelowPixels = SteppedCrowdPixels;
         }
 
         // By night the light comes from inside the bowl, and the stands throw no shadow on the grass.
@@ -101,7 +105,7 @@ public sealed class Ground
     private void AddFloodlights(Material?[] materials)
     {
         Root.AddMesh("Floodlight towers", mesh => FloodlightBuilder.Build(mesh, _plan), materials);
-        Glares.AddRange(FloodlightBuilder.Glares(_plan).Select(glare => Glare(Floodlights, "Glare", glare.Position, glare.Size).Node));
+        Glares.AddRange(FloodlightBuilder.Glares(_plan).Select(glare => Glare(Floodlights, "Glare", glare.Position, glare.Size, Color.White)));
     }
 
     private void AddTown(Material?[] materials)

@@ -26,6 +26,7 @@ internal sealed class Pipeline
         Draw.Set("_Tint", material.Tint);
         Draw.Set("_UvTransform", new Vector4(material.UvScale, material.UvOffset.X, material.UvOffset.Y));
         Draw.Set("_Gloss", material.Gloss);
+        Draw.Set("_Outline", material.Outlined ? 1f : 0f);
         Draw.Set("_Glow", material.Glow);
         Draw.SetKeyword("TEXTURED", material.Texture is not null);
         Draw.SetKeyword("CUTOUT", material.Blending == Blending.Cutout);

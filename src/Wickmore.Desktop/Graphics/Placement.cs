@@ -18,7 +18,7 @@ internal readonly struct Placement
 
         Bounds local = renderer.LocalBounds;
         float size = renderer is SkinnedMeshRenderer figure ? figure.Height : 2f * Largest(local.Extents);
-        Pixels = size * World.Y.AsVector3().Length() * camera.PixelsPerMetreAt(World.Translation);
+        Pixels = size * World.Y.AsVector3().Length() * camera.PixelsPerMetreAt(Vector3.Transform(local.Centre, World));
         if (Pixels > 0f && Pixels < renderer.MinPixels)
         {
             World = Matrix4x4.CreateScale(renderer.MinPixels / Pixels) * World;

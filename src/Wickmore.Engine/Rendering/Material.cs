@@ -69,6 +69,9 @@ public sealed class Material(string name = "Material")
     /// <summary>How much of its own colour the surface gives off once the ground's lights are on.</summary>
     public float Glow { get; set; }
 
+    /// <summary>Whether a lit surface is ringed with a dark edge.</summary>
+    public bool Outlined { get; set; }
+
     public bool DoubleSided { get; set; }
 
     /// <summary>Among materials of one blending, lower orders are drawn first.</summary>

@@ -5,7 +5,7 @@ namespace Wickmore.Art.Tests.Grounds;
 
 public sealed class GroundTests
 {
-    private const int TriangleBudget = 32_000;
+    private const int TriangleBudget = 40_000;
     private const float CameraReach = 91f;
     private const float AboveTheSightScreens = 9.5f;
 

@@ -9,6 +9,7 @@ public sealed class EffectsPage : GalleryPage
 {
     private const float LeastVisibleChange = 0.002f;
 
+    private static readonly Vector3 Floodlight = new(60f, 26f, 80f);
     private static readonly GroundPlan Ground = GroundPlans.Named("London");
     private static readonly PostProcessSettings Plain = new() { m_PPShader = Shading.PostProcess };
 
@@ -23,27 +24,27 @@ public sealed class EffectsPage : GalleryPage
         GroundStudio.ChooseTier(top: true);
         _studio = new GroundStudio(Game);
         var broadcast = Resources.Asset<PostProcessSettings>(BroadcastLook.SettingsPath)!;
-        var bloom = Plain with { m_bBloom = true, m_fBloomBlurSize = 3f };
+        var bloom = Plain with { m_bBloom = true, m_fBloomBlurSize = 3f, m_fLensDirtExtent = 14f, m_fLensDirtMultiplier = 8f };
         var focused = Plain with { m_bDOF = true, m_fFocusDistance = 0.05f };
 
-        Compare(GroundStudio.Night, new Vector3(60f, 26f, 80f), new()
+        Compare("night", GroundStudio.Night, Floodlight, Plain, new()
         {
             ["broadcast"] = new() { m_PPSettings = broadcast },
             ["bloom"] = new() { m_PPSettings = bloom },
-            ["layered-bloom"] = new() { m_PPSettings = bloom with { m_bHQBloom = true, m_fBloomBlurSizes = [2f, 4f, 8f] } },
-            ["lens-dirt"] = new()
-            {
-                m_PPSettings = bloom with { m_bLensDirt = true, m_LensDirtPath = broadcast.m_LensDirtPath, m_fLensDirtExtent = 14f },
-            },
             ["lens-flares"] = new() { m_PPSettings = Plain with { m_bLensFlares = true, m_iLensFlareInterations = 2 } },
             ["eye-adaptation"] = new() { m_PPSettings = Plain, m_bAutoEyeExposure = true },
         });
-        Compare(GroundStudio.Dusk, new Vector3(90f, 28f, -56f), new()
+        Compare("glow", GroundStudio.Night, Floodlight, bloom, new()
+        {
+            ["layered-bloom"] = new() { m_PPSettings = bloom with { m_bHQBloom = true, m_fBloomBlurSizes = [2f, 4f, 8f] } },
+            ["lens-dirt"] = new() { m_PPSettings = bloom with { m_bLensDirt = true, m_LensDirtPath = broadcast.m_LensDirtPath } },
+        });
+        Compare("dusk", GroundStudio.Dusk, new Vector3(90f, 28f, -56f), Plain, new()
         {
             ["broadcast"] = new() { m_PPSettings = broadcast },
             ["god-rays"] = new() { m_PPSettings = Plain with { m_bGodRays = true } },
         });
-        Compare(GroundStudio.Day, new Vector3(0f, 10f, 80f), new()
+        Compare("day", GroundStudio.Day, new Vector3(0f, 10f, 80f), Plain, new()
         {
             ["broadcast"] = new() { m_PPSettings = broadcast },
             ["grading"] = new() { m_PPSettings = Plain with { m_LUTPath = broadcast.m_LUTPath, m_fColorGradingMult = 1f } },
@@ -60,12 +61,13 @@ public sealed class EffectsPage : GalleryPage
         return effect;
     }
 
-    private void Compare(int hour, Vector3 subject, Dictionary<string, PostProcessingScriptable> effects)
+    private void Compare(
+        string view, int hour, Vector3 subject, PostProcessSettings without, Dictionary<string, PostProcessingScriptable> effects)
     {
-        Pixels before = Picture($"{hour}h-before", hour, subject, new PostProcessingScriptable { m_PPSettings = Plain });
+        Pixels before = Picture($"{view}-before", hour, subject, new PostProcessingScriptable { m_PPSettings = without });
         foreach ((string name, PostProcessingScriptable effect) in effects)
         {
-            Pixels after = Picture($"{hour}h-{name}", hour, subject, effect);
+            Pixels after = Picture($"{view}-{name}", hour, subject, effect);
             if (before.Rgba.Zip(after.Rgba).Count(pair => Math.Abs(pair.First - pair.Second) > 4) < LeastVisibleChange * after.Rgba.Length)
             {
                 throw new PlaytestFailure($"The effect \"{name}\" made no difference to the picture.");

@@ -6,6 +6,7 @@ internal sealed class StandBuilder(GroundPlan plan, Stand stand, int index)
 {
     private const float AisleEdge = 0.93f;
     private const float Storey = 6f;
+    private const float LapShare = 0.12f;
 
     private readonly Tier[] _tiers = StandProfile.Tiers(stand);
     private readonly Vector2 _eaves = StandProfile.Eaves(stand);
@@ -44,24 +45,18 @@ internal sealed class StandBuilder(GroundPlan plan, Stand stand, int index)
         EndWalls(mesh);
     }
 
-    public void Crowd(MeshBuilder mesh)
+    /// <param name="stepped">
+    /// Stands each row upright. A plain slope is cheaper, but people painted on it lean over when seen close from the side.
+    /// </param>
+    public void Crowd(MeshBuilder mesh, bool stepped)
     {
         mesh.Transform = Frame;
         RandomSource dice = plan.Dice(Bay);
         foreach (Tier tier in _tiers)
         {
-            float gloom = stand.Roof == RoofStyle.None && tier == _tiers[^1] ? 0.95f : 0.6f;
             for (int block = 0; block < tier.Blocks; block++)
             {
-                float start = dice.Value;
-                float direction = dice.Value < 0.5f ? 1f : -1f;
-                mesh.Grid(1, 1, (side, row) =>
-                {
-                    float depth = (block + row) / (float)tier.Blocks;
-                    Vector3 place = Bowl.InBay(side == 0 ? -AisleEdge : AisleEdge, tier.At(depth));
-                    mesh.Color = Color.White.Shaded(1.15f * Maths.Lerp(1f, gloom, depth * depth));
-                    mesh.Add(place, new Vector2(start + direction * place.X / CrowdPicture.Metres, row), new Vector3(0f, 1f, -0.6f));
-                });
+                CrowdBlock(mesh, tier, block, stepped, dice);
             }
         }
     }
@@ -72,6 +67,46 @@ internal sealed class StandBuilder(GroundPlan plan, Stand stand, int index)
         mesh.Transform = Frame;
         mesh.Span(_tiers[0].Front with { Y = 0f }, _eaves);
         RoofBuilder.Outline(mesh, stand, index);
+    }
+
+    /// <summary>Each block starts somewhere else in the picture, and half are mirrored, to hide that there is only one.</summary>
+    private void CrowdBlock(MeshBuilder mesh, Tier tier, int block, bool stepped, RandomSource dice)
+    {
+        (float start, float direction) = (dice.Value, dice.Value < 0.5f ? 1f : -1f);
+        float gloom = stand.Roof == RoofStyle.None && tier == _tiers[^1] ? 0.95f : 0.6f;
+        if (!stepped)
+        {
+            Strip(Edge(0f), Edge(1f), AisleEdge);
+            return;
+        }
+
+        const float rowHeight = 1f / CrowdPicture.Rows;
+        for (int row = 0; row < CrowdPicture.Rows; row++)
+        {
+            // Laps lie level and in the shade, and the bodies rise steeply behind them. Both tuck under the aisles.
+            (CrowdEdge front, CrowdEdge heads) = (Edge(row * rowHeight, sunk: 0.05f), Edge((row + 1) * rowHeight, sunk: 0.05f));
+            var knees = front with
+            {
+                Profile = front.Profile with { X = Maths.Lerp(front.Profile.X, heads.Profile.X, 0.85f) },
+                Up = front.Up + LapShare * rowHeight,
+            };
+            Strip(front with { Light = 0.3f * front.Light }, knees with { Light = 0.5f * front.Light }, reach: 1f);
+            Strip(knees, heads with { Light = 1.15f * heads.Light }, reach: 1f);
+        }
+
+        CrowdEdge Edge(float up, float sunk = 0f)
+        {
+            float depth = (block + up) / tier.Blocks;
+            return new CrowdEdge(tier.At(depth) - Vector2.UnitY * sunk, up, 1.05f * Maths.Lerp(1f, gloom, depth * depth));
+        }
+
+        void Strip(CrowdEdge lower, CrowdEdge upper, float reach) => mesh.Grid(1, 1, (side, end) =>
+        {
+            CrowdEdge edge = end == 0 ? lower : upper;
+            Vector3 place = Bowl.InBay(side == 0 ? -reach : reach, edge.Profile);
+            mesh.Color = Color.White.Shaded(edge.Light);
+            mesh.Add(place, new Vector2(start + direction * place.X / CrowdPicture.Metres, edge.Up), new Vector3(0f, 1f, -0.6f));
+        });
     }
 
     private void Deck(MeshBuilder mesh, int level)
@@ -198,4 +233,7 @@ internal sealed class StandBuilder(GroundPlan plan, Stand stand, int index)
             mesh.Box(foot + up / 2f, Vector3.UnitX * 0.4f, up, along);
         }
     }
+
+    /// <summary>A line across a block of spectators: where it lies, how far up their picture, and how brightly lit.</summary>
+    private readonly record struct CrowdEdge(Vector2 Profile, float Up, float Light);
 }

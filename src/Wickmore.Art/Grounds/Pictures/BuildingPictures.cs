@@ -23,7 +23,8 @@ internal static class BuildingPictures
             for (int guest = 0; guest < 4; guest++)
             {
                 float x = left + dice.Range(16f, 112f);
-                canvas.Oval(Color.Hex(0xB98A66), x, 52f, 4f, 5f);
+                canvas.Oval(Color.Hex(0x2A1E18), x, 49f, 5.5f, 6f);
+                canvas.Oval(Color.Hex(0xB98A66), x, 52f, 4.5f, 5f);
                 canvas.Box(dice.Pick(Jackets), x - 8f, 57f, 16f, 36f, 5f);
             }
 

@@ -7,11 +7,12 @@ public static class CrowdPicture
 {
     public const int Frames = 4;
 
+    internal const int Rows = 8;
+
     /// <summary>The width in metres of the block, which repeats sideways.</summary>
     internal const float Metres = Columns * 0.66f;
 
     private const int Columns = 32;
-    private const int Rows = 8;
     private const int Cell = 40;
     private const int Width = Columns * Cell;
     private const int FrameHeight = Rows * Cell;
@@ -20,7 +21,7 @@ public static class CrowdPicture
     private static readonly Color[] Hair = Palette(0x1C1714, 0x241A14, 0x15151A, 0x3D2A1C, 0x6B4A2A, 0xB9B4AC);
 
     private static readonly Color[] Shirts = Palette(
-        0xF2F0EA, 0xE8E6E0, 0xD9DEE6, 0x2E6FD0, 0x5FA4E6, 0x1F3566, 0xD9473C, 0xF2C53D, 0x3E9A5C, 0xEE8A3A, 0x30343E, 0xE58FB0, 0x8B96A6);
+        0xDCDAD4, 0xC9C2B2, 0xA9B8CC, 0x2E6FD0, 0x5FA4E6, 0x1F3566, 0xD9473C, 0xF2C53D, 0x3E9A5C, 0xEE8A3A, 0x30343E, 0xE58FB0, 0x8B96A6);
 
     private enum Habit
     {

@@ -47,7 +47,7 @@ internal static class TurfPictures
         Vector2 metres = Vector2.Abs(at * 2f - Vector2.One) * PitchReach;
         float blotch = Noise.Layered(at, 6, 14, 4, 0.7f);
         float roller = Noise.Layered(at, 22, 2, 2);
-        Color soil = plan.Pitch.Shaded(0.86f + 0.12f * blotch + 0.07f * roller + 0.09f * Noise.Blotches(at, 190, 380));
+        Color soil = plan.Pitch.Shaded(0.79f + 0.12f * blotch + 0.07f * roller + 0.09f * Noise.Blotches(at, 190, 380));
 
         // A little live grass is left along the edges and in the middle, where nobody treads.
         float untrodden = Noise.Step(0.9f, 1.7f, metres.X) + 0.4f * Noise.Step(6f, 1f, metres.Y) + Noise.Step(10.6f, 12f, metres.Y);
@@ -74,11 +74,11 @@ internal static class TurfPictures
 
         void Scuff(Vector2 centre, Vector2 spread, int count)
         {
-            canvas.Glow(soil.Shaded(0.7f).WithAlpha(0.55f), centre.X, centre.Y, spread.X * 1.7f, spread.Y * 1.7f);
+            canvas.Glow(soil.Shaded(0.64f).WithAlpha(0.55f), centre.X, centre.Y, spread.X * 1.7f, spread.Y * 1.7f);
             for (int mark = 0; mark < count; mark++)
             {
                 Vector2 at = centre + spread * new Vector2(dice.Value - dice.Value, dice.Value - dice.Value);
-                Color shade = soil.Shaded(dice.Value < 0.7f ? 0.62f : 1.12f).WithAlpha(dice.Range(0.1f, 0.3f));
+                Color shade = soil.Shaded(dice.Value < 0.7f ? 0.56f : 1f).WithAlpha(dice.Range(0.1f, 0.3f));
                 canvas.Oval(shade, at.X, at.Y, dice.Range(0.02f, 0.06f), dice.Range(0.06f, 0.16f));
             }
         }

@@ -3,6 +3,7 @@
 #include "Light.glsl"
 
 uniform float _Gloss;
+uniform float _Outline;
 // A skin tone that multiplies the surface; its alpha is 0 on a material that has none.
 uniform vec4 _SkinColor;
 
@@ -45,6 +46,9 @@ void main()
     float edge = 1.0 - abs(facing);
     vec3 rim = (0.3 * base.rgb + 0.14) * _AmbientSky * edge * edge * edge * (1.2 + normal.y);
     float highlight = pow(max(dot(normal, normalize(vToEye + _ToSun)), 0.0), 12.0 + 50.0 * _Gloss) * (0.05 + 0.9 * _Gloss);
-    show(vec4(toneMapped(base.rgb * light + (rim + _SunColor * highlight) * base.a), base.a));
+
+    // An outlined thing is bright in the middle and dark at the edge, so it shows against any background.
+    float outlined = mix(1.0, 1.3 - 1.15 * smoothstep(0.3, 0.5, edge), _Outline);
+    show(vec4(toneMapped(outlined * (base.rgb * light + (rim + _SunColor * highlight) * base.a)), base.a));
 }
 #endif

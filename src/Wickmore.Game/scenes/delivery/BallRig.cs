@@ -18,7 +18,8 @@ internal static class BallRig
         trail.Add(new TrailRenderer { Lifetime = 0.35f, Width = 0.14f });
 
         var look = Props.Ball(ball).Require<MeshRenderer>();
-        look.MinPixels = 13f;
+        look.MinPixels = 15f;
+        look.OwnMaterial().Outlined = true;
         BallScript script = ball.Add(new BallScript
         {
             m_ballRigidbody = ball.Add(new DynamicSphere { Collider = collider, Mass = 1f, Drag = 0.15f, IsKinematic = true }),
