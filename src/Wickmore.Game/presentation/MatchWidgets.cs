@@ -26,8 +26,8 @@ internal static class MatchWidgets
     }
 
     /// <summary>Runs from 0 to 1 over and over, for as long as the widget is shown.</summary>
-    public static void Loop(this Widget widget, float seconds, Action<float> apply) =>
-        widget.Node.Add(new Tween { Duration = seconds, Loops = true, PlaysWhenShown = true, Easing = Ease.Linear, Apply = apply });
+    public static void Loop(this Widget widget, float seconds, Action<float> apply) => widget.Node.Add(
+        new Tween { Duration = seconds, Loops = true, PlaysWhenShown = true, Easing = Ease.Linear, Apply = apply });
 
     /// <summary>A line of advice beside a mouse; the label that it returns is the holder's child.</summary>
     public static Label AddMouseHint(this Widget holder, string text, TextStyle style)

@@ -88,7 +88,8 @@ public sealed class PickerTests
         game.Click(RowOf(4));
         Assert.NotEqual(4, Manager.BowlerIndex);
 
-        static string RowOf(int place) => $"{Manager.PlayerTeam[place].Name}  ({Manager.PlayerTeam[place].BowlerBowlingTypeLabel})";
+        static string RowOf(int place) =>
+            $"{Manager.PlayerTeam[place].Name}  ({Manager.PlayerTeam[place].BowlerBowlingTypeLabel})";
     });
 
     private static void AdvanceTo(GameDriver game, MState screen)

@@ -44,7 +44,9 @@ public sealed class MatchScreensPage(bool night) : GalleryPage
         var longest = sides.Select(side => side.Team).OrderByDescending(side => side.ToString().Length).ToList();
         (Manager.playerTeamIndex, Manager.opponentTeamIndex) = (longest[0], longest[1]);
 
-        var names = sides.SelectMany(side => side.Characters).Select(player => player.CharacterName).OrderByDescending(name => name.Length);
+        var names = sides.SelectMany(side => side.Characters)
+            .Select(player => player.CharacterName)
+            .OrderByDescending(name => name.Length);
         foreach (var (player, name) in Manager.PlayerTeam.Concat(Manager.OpponentTeam).Zip(names))
         {
             player.Name = name;
@@ -61,7 +63,8 @@ public sealed class MatchScreensPage(bool night) : GalleryPage
             var place = player.PlayerId;
             if (place <= 4)
             {
-                (player.BatsmanRuns, player.BallsPlayed, player.Fours, player.Sixes) = (208 - 41 * place, 100 - 21 * place, 18, 20);
+                (player.BatsmanRuns, player.BallsPlayed) = (208 - 41 * place, 100 - 21 * place);
+                (player.Fours, player.Sixes) = (18, 20);
                 (player.isAvailable, player.isOut) = (false, place is > 0 and < 4);
                 player.outStatus = place % 2 == 0 ? "Caught Out" : "Bowled out";
             }
@@ -135,7 +138,8 @@ public sealed class MatchScreensPage(bool night) : GalleryPage
 
         Manager.Stored.Set(MatchKey.PlayMode, (int)ePlayMode.BAT_AND_BOWL);
         (Manager.OppTeamRuns, Manager.OppTeamWickets, InGamecontroller.CoinsEarnedForMatch) = (388, 10, 12500);
-        (Manager.TargetRuns, Manager.CurrentMatchRuns, Manager.isPlayerBatting, Manager.isPlayerTeamWin) = (489, 388, false, true);
+        (Manager.TargetRuns, Manager.CurrentMatchRuns) = (489, 388);
+        (Manager.isPlayerBatting, Manager.isPlayerTeamWin) = (false, true);
         Show(MState.RESULT_SCREEN, "result-won");
         Show(MState.MATCH_SUMMARY, "summary");
         Manager.isPlayerTeamWin = false;

@@ -8,6 +8,7 @@ public sealed class EffectHandler : Component
     /// <summary>Degrees a second.</summary>
     private const float Speed = 300;
     private const float BlurDelay = 0.05f;
+    private const float SpringSeconds = 0.35f;
     private const float SecondsShown = 1.4f;
     private const int BlurGrid = 3;
     private const int BlurFramesPerSecond = 3;
@@ -31,7 +32,7 @@ public sealed class EffectHandler : Component
     public static EffectHandler Build(Node parent)
     {
         var root = new Node(nameof(EffectHandler), parent) { Position = new Vector3(0, -2000, 0) };
-        var lens = new Node("EffectCamera", root) { LocalPosition = new Vector3(0, 10, 0), LocalEulerAngles = new Vector3(90, 0, 0) };
+        var lens = new Node("EffectCamera", root) { LocalPosition = Vector3.UnitY * 10, LocalEulerAngles = Vector3.UnitX * 90 };
         var handler = root.Add(new EffectHandler
         {
             effectCamera = lens.Add(new Camera
@@ -48,7 +49,8 @@ public sealed class EffectHandler : Component
             Yellow_Patch = AddSheet(root, "YellowPatch", 3, 3.4f),
             EffectType = AddSheet(root, "EffectType", 4, 1),
         });
-        var spring = new NodeClip("Spring", 0.35f, (node, time) => node.LocalScale = new Vector3(2.2f * Ease.OutBack(time / 0.35f)));
+        var spring = new NodeClip(
+            "Spring", SpringSeconds, (node, time) => node.LocalScale = new Vector3(2.2f * Ease.OutBack(time / SpringSeconds)));
         handler.EffectType.Node.Add(new ClipPlayer { Clip = spring }).AddClip(spring);
         return handler;
     }
@@ -74,7 +76,8 @@ public sealed class EffectHandler : Component
     }
 
     /// <summary>Shows the cell of a sprite sheet that is due now, counting from a first row and column.</summary>
-    public void SetSpriteAnimation(int colCount, int rowCount, int rowNumber, int colNumber, int totalCells, int fps, Renderer target)
+    public void SetSpriteAnimation(
+        int colCount, int rowCount, int rowNumber, int colNumber, int totalCells, int fps, Renderer target)
     {
         var frame = (int)(Time.Now * fps) % totalCells;
         startBlurEffect &= frame < LastBlurFrame;
@@ -105,7 +108,7 @@ public sealed class EffectHandler : Component
 
     private static MeshRenderer AddSheet(Node root, string name, int order, float size)
     {
-        var sheet = new Node(name, root) { Layer = Layer, LocalPosition = new Vector3(0, order, 0), LocalScale = new Vector3(size) };
+        var sheet = new Node(name, root) { Layer = Layer, LocalPosition = Vector3.UnitY * order, LocalScale = new Vector3(size) };
         var material = new Material(name) { Shading = Shading.Unlit, Blending = Blending.Transparent, Order = order };
         return sheet.Add(new MeshRenderer { Mesh = Mesh.FloorQuad, Material = material, Enabled = false });
     }

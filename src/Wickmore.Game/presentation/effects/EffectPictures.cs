@@ -65,7 +65,10 @@ internal static class EffectPictures
         Badge(effect).PaintOn(canvas);
     });
 
-    private static Texture Badge(string name, (string Big, string Small, Color Face) wording) => new(name, BadgeSize, BadgeSize, canvas =>
+    private static Texture Badge(string name, (string Big, string Small, Color Face) wording) =>
+        new(name, BadgeSize, BadgeSize, canvas => PaintBadge(canvas, wording));
+
+    private static void PaintBadge(SKCanvas canvas, (string Big, string Small, Color Face) wording)
     {
         canvas.Translate(BadgeSize / 2, BadgeSize / 2);
         canvas.Skew(-Plates.Lean, 0);
@@ -77,7 +80,7 @@ internal static class EffectPictures
         canvas.DrawRoundRect(-102, -80, 204, 118, 8, 8, paint);
         Write(canvas, wording.Big, 116, -21, Palette.White);
         Write(canvas, wording.Small, 30, 61, Palette.Gold);
-    });
+    }
 
     private static void Write(SKCanvas canvas, string text, float size, float y, Color color)
     {

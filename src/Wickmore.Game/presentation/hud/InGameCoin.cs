@@ -22,7 +22,8 @@ public sealed class InGameCoin : Component
         row.AddCoin(48);
         var slots = Enumerable.Range(0, Slots).Select(_ => row.AddPicture((Texture?)null, 36, 48)).ToList();
         slots.Reverse();
-        return row.Node.Add(new InGameCoin { numbers = [.. Enumerable.Range(0, 10).Select(EffectPictures.Digit)], NumFonts = [.. slots] });
+        var digits = Enumerable.Range(0, 10).Select(EffectPictures.Digit);
+        return row.Node.Add(new InGameCoin { numbers = [.. digits], NumFonts = [.. slots] });
     }
 
     public void Show(int coins)

@@ -95,7 +95,10 @@ public sealed partial class InGameScore
         UsePowerup((STORE)storeId, Store.SharedInstance.StoreBattingUnLockList, m_BattingPowerups[storeId], wonPowerId: storeId);
 
     public void OnBowlingPowerupBtnClick(int storeId) => UsePowerup(
-        (STORE)storeId, Store.SharedInstance.StoreBowlingUnLockList, m_BowlingPowerups[storeId - FirstBowlingPowerup], wonPowerId: storeId - 1);
+        (STORE)storeId,
+        Store.SharedInstance.StoreBowlingUnLockList,
+        m_BowlingPowerups[storeId - FirstBowlingPowerup],
+        wonPowerId: storeId - 1);
 
     // These two leave their click to the rest of the game: it also answers the tutorial's movement hint.
     public static void BattingPosLeftBtnClick()

@@ -143,8 +143,8 @@ public sealed partial class InGameScore
 
     private void AddObjectives(Widget screen)
     {
-        var panel = screen.AddPlate(Plates.Panel with { Radius = 12 }, 392, 128).Named("Objectives").Dock(Edge.TopRight, -24, -128);
-        m_ChallengeObjectivePanel = panel.Hidden().Node;
+        var panel = screen.AddPlate(Plates.Panel with { Radius = 12 }, 392, 128).Dock(Edge.TopRight, -24, -128);
+        m_ChallengeObjectivePanel = panel.Named("Objectives").Hidden().Node;
         m_TeamFlagImage = panel.AddPicture((Texture?)null, 72, 104, 8).Dock(Edge.Left, 12);
         (m_primaryObjective, primaryObjective_checkmark) = AddLine(TextStyle.Strong with { Color = Palette.Gold }, 36);
         (m_secondaryObjective, secondaryObjective_checkmark) = AddLine(TextStyle.Body with { Size = 17 }, 0);

@@ -37,20 +37,19 @@ public sealed partial class InGameScore : StateBehaviour
     {
         m_panel.Node.SetActive(false);
         m_panel.ShowSides();
-        if (InGamecontroller.Exists && !Play.isPlayerBatting && Play.isEnableFieldingSelection)
+        if (InGamecontroller.Exists && Play.currentState != INGAME_STATES.UMPIRE_DECISION)
         {
-            DisableLoft();
+            Initialize();
         }
 
         OMIronSourceManager.DestroyBannerAd();
     }
 
+    // The HUD outlives innings and matches. The match shows again whichever controls still apply.
     protected override void OnDisable()
     {
-        foreach (var button in m_BattingPowerups.Concat(m_BowlingPowerups))
-        {
-            button.SetActive(false);
-        }
+        Node[] controls = [m_LoftButton, m_BowlingSideButton, m_FieldingPanel.Node, .. m_BattingPowerups, .. m_BowlingPowerups];
+        Array.ForEach(controls, control => control.SetActive(false));
     }
 
     protected override void OnFrame()

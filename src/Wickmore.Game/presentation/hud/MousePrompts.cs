@@ -13,7 +13,8 @@ internal static class MousePrompts
     {
         INGAME_STATES.SHOW_PITCH => "Click to face the next ball",
         INGAME_STATES.START_BOWLING => "Arrows move the batsman; LOFT hits in the air",
-        INGAME_STATES.READY_TO_PLAY when InGameScore.instance.m_RunButton.ActiveSelf => "Click RUN for each run; BACK turns him round",
+        INGAME_STATES.READY_TO_PLAY when InGameScore.instance.m_RunButton.ActiveSelf =>
+            "Click RUN for each run; BACK turns him round",
         INGAME_STATES.READY_TO_PLAY when Batsman.currentState != BATSMAN_STATES.IDLE_TAP || BallIsPast => "",
         INGAME_STATES.READY_TO_PLAY when Manager.isButtonMode => "Click a shot button as the ball arrives",
         INGAME_STATES.READY_TO_PLAY => "Drag to aim, and let go as the ball arrives",

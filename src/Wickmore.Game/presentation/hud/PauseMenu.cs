@@ -50,7 +50,7 @@ public sealed class PauseMenu : PopUpScreen
     {
         UiSound.Click();
         var warning = Manager.CurrGameMode == eGameMode.LIVE_EVENTS ? " \n The match's progress will be lost." : "";
-        PopUpManager.instance.CreatePopUp(ePOPUPTYPE.TWO_BUTTON, "Do you want to return to main menu ?" + warning, "", LeaveMatch, null);
+        Notices.Ask("Do you want to return to main menu ?" + warning, LeaveMatch);
     }
 
     protected override void OnEnable() => Manager.PauseMenu();

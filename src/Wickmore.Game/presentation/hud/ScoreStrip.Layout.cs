@@ -30,7 +30,8 @@ public sealed partial class ScoreStrip
         strip.AddSides(row.AddPlate(Cell(Plates.Navy), 288, RowHeight));
         strip.AddScore(row.AddPlate(Cell(Plates.Blue), 176, RowHeight), row.AddPlate(Cell(Plates.Pale), 144, RowHeight));
         strip._striker = AddBatsman(row.AddPlate(Cell(Plates.Navy), 304, RowHeight), onStrike: true);
-        strip._nonStriker = AddBatsman(row.AddPlate(Cell(Plates.Slanted(Palette.NavyLight, Palette.Navy)), 288, RowHeight), false);
+        var farEnd = Cell(Plates.Slanted(Palette.NavyLight, Palette.Navy));
+        strip._nonStriker = AddBatsman(row.AddPlate(farEnd, 288, RowHeight), onStrike: false);
         return strip;
     }
 
@@ -74,6 +75,7 @@ public sealed partial class ScoreStrip
         var type = TextStyle.Caption with { Color = Palette.Pale };
         RunRateText = foot.AddText("", type, 360).FromLeft(24);
         _prompt = foot.AddText("", type with { Color = Palette.Sky }, 488).At(24, 0);
-        ShowTargetScoreToPlayer.Build(foot, foot.AddText("", type with { Weight = FontWeight.Bold, Color = Palette.Gold }, 288).FromRight(24));
+        var target = foot.AddText("", type with { Weight = FontWeight.Bold, Color = Palette.Gold }, 288).FromRight(24);
+        ShowTargetScoreToPlayer.Build(foot, target);
     }
 }

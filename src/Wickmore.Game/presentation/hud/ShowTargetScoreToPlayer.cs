@@ -23,7 +23,8 @@ public sealed class ShowTargetScoreToPlayer : Component
 
     public int BallsLeft { get; private set; }
 
-    public static void Build(Widget holder, Label line) => Instance = holder.Node.Add(new ShowTargetScoreToPlayer { Target = line });
+    public static void Build(Widget holder, Label line) =>
+        Instance = holder.Node.Add(new ShowTargetScoreToPlayer { Target = line });
 
     public void ShowQuickMatchTarget(string text) => Target.Text = text;
 
@@ -34,7 +35,8 @@ public sealed class ShowTargetScoreToPlayer : Component
         CurrentRun = Play.TargetRuns - runs;
         BallsLeft = challenge.PrimaryObjective.InBalls - balls;
 
-        var now = (challenge, CurrentRun, BallsLeft, First: CountOf(challenge.SubObjective1), Second: CountOf(challenge.SubObjective2));
+        var now = (challenge, CurrentRun, BallsLeft,
+            First: CountOf(challenge.SubObjective1), Second: CountOf(challenge.SubObjective2));
         if (now != _shown)
         {
             _shown = now;
@@ -60,7 +62,8 @@ public sealed class ShowTargetScoreToPlayer : Component
         ? $"{objective.Line(Math.Min(done, objective.ObjectiveValue))} / {objective.ObjectiveValue}"
         : objective.Line();
 
-    private static bool IsMet(ChallengeObjective objective) => Play.IsSubObjectiveAchieved(objective.Objective, objective.ObjectiveValue);
+    private static bool IsMet(ChallengeObjective objective) =>
+        Play.IsSubObjectiveAchieved(objective.Objective, objective.ObjectiveValue);
 
     /// <summary>A tick once earned stays until the match takes it off.</summary>
     private static void Tick(Node mark, bool met) => mark.SetActive(mark.ActiveSelf || met);

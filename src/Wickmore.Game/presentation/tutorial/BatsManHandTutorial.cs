@@ -2,7 +2,7 @@ using static Wickmore.Game.Presentation.MatchView;
 
 namespace Wickmore.Game.Presentation;
 
-/// <summary>Teaches batting over the first few balls, holding the game still to show the side step, the loft and the shot.</summary>
+/// <summary>Teaches batting over the first few balls, holding the game to show the side step, loft and shot.</summary>
 public sealed partial class BatsManHandTutorial : Component
 {
     /// <summary>While this is set, the match does not tick.</summary>

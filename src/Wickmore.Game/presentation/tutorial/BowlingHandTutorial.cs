@@ -30,8 +30,8 @@ public sealed class BowlingHandTutorial : Component
         {
             TextBox = HintBox.Build(canvas),
             MarkerTut = canvas.AddBeacon(72).Hidden(),
-            PowerTut = canvas.AddOutline(104, 200).Dock(Edge.BottomLeft, 26, 97).Hidden(),
-            DirTut = canvas.AddOutline(168, 200).Dock(Edge.BottomLeft, 136, 97).Hidden(),
+            PowerTut = canvas.AddOutline(96, 200).Dock(Edge.BottomLeft, 12, 92).Hidden(),
+            DirTut = canvas.AddOutline(140, 200).Dock(Edge.BottomLeft, 112, 92).Hidden(),
         });
     }
 

@@ -22,9 +22,10 @@ public sealed class ShotTarget : Component
     public void Show()
     {
         var buttons = ShotButtons.For(Batsman.IsLeftHanded, Manager.isBackview).ToArray();
-        var place = (Array.Find(buttons, button => button.Usual.Shot == Shot || button.Sometimes?.Shot == Shot) ?? buttons[0]).Place;
-        var centre = gui.ScaleRect(Rect.FromCorners(place.Picture, place.Picture + ShotButton.PictureSize)).Center - Screen.Size / 2;
-        Face.Texture = Images.getTexture(place.Normal);
+        var real = Array.Find(buttons, button => button.Usual.Shot == Shot || button.Sometimes?.Shot == Shot) ?? buttons[0];
+        var area = Rect.FromCorners(real.Place.Picture, real.Place.Picture + ShotButton.PictureSize);
+        var centre = gui.ScaleRect(area).Center - Screen.Size / 2;
+        Face.Texture = Images.getTexture(real.Place.Normal);
         this.At(centre.X, -centre.Y).Node.SetActive(true);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class TutorialHandler
         AddLesson(batting, 1, "MOVE", "Step", "As the bowler runs in, click the arrows to get in line with the marker.");
         AddLesson(batting, 2, "LOFT", "Loft", "Click LOFT to go for six. Without it you play along the ground.");
 
-        var bowling = AddPage(page, "HOW TO BOWL", "Until you let go of the marker, you can change the field and the side you bowl from.");
+        var bowling = AddPage(page, "HOW TO BOWL", "Before you place the marker, you can change the field and your side.");
         AddLesson(bowling, 1, "AIM", "Marker", "Drag the marker to where the ball should pitch, and let go.");
         AddLesson(bowling, 2, "PACE", "Speed", "Click to stop the meter. Higher is faster, but the red bar is a no-ball.");
         AddLesson(bowling, 3, "TURN", "Spin", "Click when the needle points the way you want the ball to turn.");
@@ -21,7 +21,7 @@ public sealed partial class TutorialHandler
             m_BattingPanel = batting,
             m_BowlingPanel = bowling,
             SwipeLesson = AddLesson(batting, 3, "HIT", "Shot", "Drag the way you want the ball to go, and let go as it arrives."),
-            ButtonLesson = AddLesson(batting, 3, "HIT", "Buttons", "As the ball arrives, click the button on the side you want it to go."),
+            ButtonLesson = AddLesson(batting, 3, "HIT", "Buttons", "As the ball arrives, click a button to hit it that way."),
         });
         page.AddNext(handler.OnNextButtonClick).At(0, ScreenFrame.ActionsY);
         return handler;

@@ -11,10 +11,12 @@ public sealed record MatchResult(string Verdict, string Margin, string Outcome)
         ? new MatchResult("IT'S A TIE.", "", "tie")
         : new MatchResult(
             Manager.playerTeamIndex.LocalisedName() + (Manager.isPlayerTeamWin ? " WON BY " : " LOST BY "),
-            MarginOf(Manager.isPlayerTeamWin == Manager.isPlayerBatting, Manager.TargetRuns, Manager.CurrentMatchRuns, Manager.WicketCount),
+            MarginOf(ChaseSucceeded, Manager.TargetRuns, Manager.CurrentMatchRuns, Manager.WicketCount),
             Manager.isPlayerTeamWin ? "win" : "loss");
 
-    /// <summary>A chase is won by the wickets in hand, and lost by the runs short of a tie, which is one below the target.</summary>
+    private static bool ChaseSucceeded => Manager.isPlayerTeamWin == Manager.isPlayerBatting;
+
+    /// <summary>A chase is won by the wickets in hand, and lost by the runs short of a tie: one below the target.</summary>
     public static string MarginOf(bool chaseSucceeded, int target, int runs, int wickets) =>
         chaseSucceeded ? $"{Laws.WicketsPerInnings - wickets} WICKETS " : $"{target - 1 - runs} RUNS ";
 }

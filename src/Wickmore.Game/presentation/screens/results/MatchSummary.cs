@@ -55,12 +55,14 @@ public sealed partial class MatchSummary : MatchPanel
 
     private static void ShowInnings(InningsCard card, bool playerBatted, string overs)
     {
-        var (side, batting, bowling, total) = playerBatted
-            ? (Manager.playerTeamIndex, Manager.PlayerTeam, Manager.OpponentTeam, $"{Manager.PlayerTeamRuns}-{Manager.PlayerTeamWickets}")
-            : (Manager.opponentTeamIndex, Manager.OpponentTeam, Manager.PlayerTeam, $"{Manager.OppTeamRuns}-{Manager.OppTeamWickets}");
+        var (side, batting, bowling) = playerBatted
+            ? (Manager.playerTeamIndex, Manager.PlayerTeam, Manager.OpponentTeam)
+            : (Manager.opponentTeamIndex, Manager.OpponentTeam, Manager.PlayerTeam);
         Manager.OnMatchSummaryUI(batting, bowling);
         card.ShowSide(side);
-        card.Total.Text = total;
+        card.Total.Text = playerBatted
+            ? $"{Manager.PlayerTeamRuns}-{Manager.PlayerTeamWickets}"
+            : $"{Manager.OppTeamRuns}-{Manager.OppTeamWickets}";
         card.TotalOvers.Text = $"{overs} Overs ";
         card.ShowLeaders(
             batsman => ($"{batsman.BatsmanRuns}", $"{batsman.BallsPlayed}"),

@@ -24,8 +24,8 @@ public sealed partial class ResultScreen : MatchPanel
         m_TeamName.Text = result.Verdict;
         m_winningStats.Text = result.Margin;
         m_winningStats.Color = Manager.isPlayerTeamWin ? Palette.Gold : Palette.Coral;
-        Emblem.Texture = Resources.RequirePicture(
-            Manager.isMatchDraw ? MatchPictures.CrossedBats : Manager.isPlayerTeamWin ? MatchPictures.Trophy : MatchPictures.Wicket);
+        var decided = Manager.isPlayerTeamWin ? MatchPictures.Trophy : MatchPictures.Wicket;
+        Emblem.Texture = Resources.RequirePicture(Manager.isMatchDraw ? MatchPictures.CrossedBats : decided);
         PlayerFlag.Texture = FlagOf(Manager.playerTeamIndex);
         OpponentFlag.Texture = FlagOf(Manager.opponentTeamIndex);
         Settle(result);

@@ -11,7 +11,7 @@ public sealed partial class SuperOverInfo
 
     public static SuperOverInfo Build(Node parent)
     {
-        var frame = ScreenFrame.Create(parent, nameof(SuperOverInfo), "SUPER OVER", Main.BackButton_Pressed, EnterTween, ExitTween);
+        var frame = MenuScreen.Create(parent, nameof(SuperOverInfo), "SUPER OVER", EnterTween, ExitTween);
         var panel = frame.Body.AddPanel(960, 456);
         panel.AddShowpiece(MatchPictures.CrossedBats, 272, -272, 0);
         panel.AddText("ONE OVER TO WIN IT", TextStyle.Display with { Size = 44 }, 520).FromLeft(408, 156);

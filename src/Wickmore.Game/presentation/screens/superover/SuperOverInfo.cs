@@ -20,7 +20,9 @@ public sealed partial class SuperOverInfo : StateBehaviour, ITransitionAnimation
             return;
         }
 
-        Notices.Tell("Please come back tomorrow for more Super Overs.", () => Manager.store_popup_Not_Succesfull = Manager.isbackkey = false);
+        Notices.Tell(
+            "Please come back tomorrow for more Super Overs.",
+            () => Manager.store_popup_Not_Succesfull = Manager.isbackkey = false);
     }
 
     protected override void OnEnable()
