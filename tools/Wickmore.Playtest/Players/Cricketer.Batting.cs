@@ -91,7 +91,7 @@ public sealed partial class Cricketer
         }
         else
         {
-            Swipe(knowsHow ? IntoWidestGap(strokes) + Error(5f) : _whim.Range(0f, 360f));
+            Swipe(knowsHow ? IntoWidestGap(strokes) + Error(14f) : _whim.Range(0f, 360f));
         }
     }
 

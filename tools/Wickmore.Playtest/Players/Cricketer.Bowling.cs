@@ -33,10 +33,8 @@ public sealed partial class Cricketer
     private DeliveryPlan PlanAnyhow() =>
         new(_whim.Range(-0.9f, 0.6f), _whim.Range(5f, 8.1f), _whim.Range(0.25f, 0.9f), _whim.Range(-2, 3));
 
-    /// <summary>Mostly at the stumps with a little movement, now and then something else to keep the batsman honest.</summary>
-    private DeliveryPlan PlanToTakeWicket() => _whim.Value < 0.4f
-        ? PlanAnyhow() with { Meter = 0.3f }
-        : new(_whim.Range(-0.3f, 0.2f), _whim.Range(6f, 7.8f), 0.3f, _whim.Range(-1, 2));
+    /// <summary>Outside off stump and quick, short of a no-ball, where the computer finds runs hardest to come by.</summary>
+    private DeliveryPlan PlanToTakeWicket() => PlanAnyhow() with { Line = _whim.Range(-0.8f, 0.2f), Meter = 0.35f };
 
     private void PlaceMarker(float x, float z)
     {
