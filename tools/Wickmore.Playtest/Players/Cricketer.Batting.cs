@@ -19,6 +19,9 @@ public sealed partial class Cricketer
     /// <summary>It means to have chosen its stroke this many seconds before the ball arrives.</summary>
     private const float Anticipation = 0.3f;
 
+    /// <summary>A ball pitched short of this gets up too high to drive.</summary>
+    private const float ShortLength = 5.5f;
+
     private const int SwipeFrames = 3;
     private const float SwipeLength = 110f;
     private const float SectorWidth = 30f;
@@ -82,6 +85,11 @@ public sealed partial class Cricketer
     {
         float line = ExpectedLine + Error(0.08f);
         var (_, strokes, button) = Textbook.First(advice => line < advice.UpTo);
+        if (Marker.Z < ShortLength)
+        {
+            strokes = line < -0.05f ? [LATE_CUT, SQUARE_CUT] : [HOOK, LEG_GLANCE];
+        }
+
         bool knowsHow = skill == Skill.Practised;
         if (HasButtons)
         {
