@@ -6,7 +6,9 @@ public sealed class AudioEmitterTests : EngineTest
 {
     private static readonly AudioClip OneSecond = new("one second", 1f);
 
-    private readonly AudioEmitter _emitter = AudioEmitter.On(new Node("Speaker"));
+    private readonly AudioEmitter _emitter;
+
+    public AudioEmitterTests() => _emitter = AudioEmitter.On(new Node("Speaker"));
 
     [Theory]
     [InlineData(1f, 0f, 30)]

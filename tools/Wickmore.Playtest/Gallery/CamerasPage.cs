@@ -1,5 +1,8 @@
 using Wickmore.Game.Field;
+using Wickmore.Game.Match;
+using Wickmore.Game.Sim;
 using Wickmore.Playtest.Matches;
+using Wickmore.Playtest.Players;
 
 namespace Wickmore.Playtest.Gallery;
 
@@ -18,10 +21,16 @@ public sealed class CamerasPage : GalleryPage
     protected override void TakePictures()
     {
         var drill = new FieldingDrill(Game);
-        Film("delivery", () => !drill.IsUnderWay, () => drill.Hit(() => FieldingDrill.Stroke(215f, 0f, 12f)));
-        Film("four", () => drill.IsUnderWay, () => drill.Hit(() => FieldingDrill.Stroke(180f, 8f, 42f)));
-        Film("six", () => drill.IsUnderWay, () => drill.Hit(() => FieldingDrill.Stroke(125f, 35f, 41f)));
-        Film("catch", () => drill.IsUnderWay, () => drill.Hit(() => FieldingDrill.Stroke(245f, 55f, 20f)));
+        Film("delivery", () => !drill.IsUnderWay, () => drill.Hit(FieldingDrill.Stroke(215f, 0f, 12f)));
+        Film("four", () => drill.IsUnderWay, () => drill.Hit(FieldingDrill.Stroke(180f, 8f, 42f)));
+        Film("six", () => drill.IsUnderWay, () => drill.Hit(FieldingDrill.Stroke(125f, 35f, 41f)));
+        Film("catch", () => drill.IsUnderWay, () => drill.Loft(InGamecontroller.SharedInstance.Fielders[2].Node.Position, 3f));
+        Film("run-out", () => drill.IsUnderWay, () => drill.HitAndRunRecklessly(FieldingDrill.Stroke(215f, 0f, 12f)));
+        Film("bowled", () => BallScript.SharedInstance.ishitToStump, drill.LeaveUntilBowled);
+        Game.WaitFor("Close");
+        Game.Click("Close");
+        Shot("walking-off", settleSeconds: 1.5f);
+        new Captain(Game, Skill.Idle, seed: 1).Play(balls: 0);
 
         foreach (var type in CutAways)
         {

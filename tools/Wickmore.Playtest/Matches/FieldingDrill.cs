@@ -1,3 +1,4 @@
+using Wickmore.Engine.Physics;
 using Wickmore.Game.Match;
 using Wickmore.Game.Sim;
 using Wickmore.Playtest.Players;
@@ -36,6 +37,45 @@ public sealed class FieldingDrill
     /// <summary>A ball's velocity from its bearing (0 is past the keeper, 90 is +x), its climb and its speed.</summary>
     public static Vector3 Stroke(float bearing, float climb, float speed) =>
         Rotations.Euler(-climb, bearing, 0f) * Vector3.UnitZ * speed;
+
+    /// <summary>Plays no stroke until a ball hits the stumps, and stops there.</summary>
+    public void LeaveUntilBowled()
+    {
+        var (idler, captain) = (new Cricketer(_game, Skill.Idle, seed: 1), new Captain(_game, Skill.Idle, seed: 1));
+        while (!BallScript.SharedInstance.ishitToStump)
+        {
+            captain.Play(balls: 0);
+            idler.PlayBall();
+        }
+    }
+
+    /// <summary>Hits a ball, and sets off for another run just as it is thrown in.</summary>
+    public void HitAndRunRecklessly(Vector3 velocity)
+    {
+        void SetOff()
+        {
+            if (BallScript.SharedInstance is { isBallThrownAtWeeketKeeper: true, isBallAtWicketKeeper: false })
+            {
+                BatsmanScript.SharedInstance.setCurrentStateTo(BATSMAN_STATES.RUN);
+            }
+        }
+
+        _game.Stepped += SetOff;
+        Hit(velocity);
+        _game.Stepped -= SetOff;
+    }
+
+    /// <summary>Hits a ball so that it comes down on a spot a few seconds later.</summary>
+    public void Loft(Vector3 spot, float seconds) => Hit(() =>
+    {
+        // The air takes a fixed share of the ball's speed each second.
+        var ball = BallScript.SharedInstance;
+        float drag = ball.m_ballRigidbody.Drag;
+        var terminal = PhysicsScene.Gravity / drag;
+        return terminal + (spot - ball.Node.Position - terminal * seconds) * drag / (1f - MathF.Exp(-drag * seconds));
+    });
+
+    public void Hit(Vector3 velocity) => Hit(() => velocity);
 
     /// <summary>Bats until a ball is hit, sends that one off at the given velocity, and plays on to the next ball.</summary>
     public void Hit(Func<Vector3> velocity)

@@ -6,8 +6,8 @@ public static class FieldSettings
     public const int Count = 10;
 
     // Where each man stands for a right-hander: metres to the leg side, and toward the keeper's end.
-    private static readonly Vector2 Slip = new(-2.9f, 16.5f);
-    private static readonly Vector2 SecondSlip = new(-4.8f, 16f);
+    private static readonly Vector2 Slip = new(-3f, 14.8f);
+    private static readonly Vector2 SecondSlip = new(-4.7f, 14.5f);
     private static readonly Vector2 Gully = new(-11f, 16f);
     private static readonly Vector2 BackwardPoint = new(-24f, 13.5f);
     private static readonly Vector2 Point = new(-25f, 8f);
