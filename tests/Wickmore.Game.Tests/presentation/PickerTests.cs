@@ -1,3 +1,4 @@
+using Wickmore.Engine;
 using Wickmore.Game.Match;
 using Wickmore.Playtest.Matches;
 using static Wickmore.Game.Shell.UIState;
@@ -24,10 +25,17 @@ public sealed class PickerTests
 
         Assert.Equal((5, 3), (Manager.BatsManIndex, Manager.RunnerIndex));
 
-        int coins = Manager.GetCurrentCoins();
+        Prefs.SetInt(GameManager.WalletKey, 39);
+        game.Click("ExtraBallsForCoins");
+        game.Click("YES");
+        game.Click("Back");
+        game.Expect("SELECT YOUR OPENING BATSMEN");
+        Assert.Equal(39, Manager.GetCurrentCoins());
+
+        Prefs.SetInt(GameManager.WalletKey, 40);
         game.Click("ExtraBallsForCoins");
         game.Expect("2 EXTRA BALLS ADDED!");
-        Assert.Equal(coins - 40, Manager.GetCurrentCoins());
+        Assert.Equal(0, Manager.GetCurrentCoins());
 
         Play.setCurrentInGameStateTo(INGAME_STATES.BOWLER_SELECT_SCREEN);
         game.WaitFor("OPPOSITION BOWLER");
