@@ -16,15 +16,15 @@ internal static class Catches
 
     /// <summary>Fingers up, in front of the eyes.</summary>
     public static readonly Motion Chest = Take(
-        Set.Bend(-4).Look(0, -32).Hands(0f, 1.72f, 0.36f, palm: -55),
-        Set.Hips(0f, 0.86f, -0.06f).Bend(2).Look(0, -8).Hands(0f, 1.5f, 0.3f, palm: -45));
+        Set.Bend(-4).Look(0, -32).Hands(0f, 1.85f, 0.3f, palm: -55),
+        Set.Hips(0f, 0.86f, -0.06f).Bend(2).Look(0, -24).Hands(0f, 1.7f, 0.26f, palm: -45));
 
     /// <summary>A step and a reach to the right.</summary>
     public static readonly Motion Side = Take(
         Set.RightFoot(0.5f, 0.05f, 30).Hips(0.16f, 0.88f, -0.03f).Turn(10, 20).Bend(14, 10).Look(10, -12)
-            .Hands(0.45f, 1.25f, 0.42f),
-        Set.RightFoot(0.5f, 0.05f, 30).Hips(0.26f, 0.82f, -0.03f).Turn(14, 32).Bend(16, 16).Look(40, 18)
-            .Hands(0.64f, 1.1f, 0.28f));
+            .Hands(0.28f, 1.42f, 0.55f, palm: -20),
+        Set.RightFoot(0.5f, 0.05f, 30).Hips(0.26f, 0.82f, -0.03f).Turn(14, 32).Bend(16, 16).Look(25, 0)
+            .Hands(0.52f, 1.4f, 0.38f, palm: -20));
 
     public static readonly Motion Overhead = Motion.Once(
         (0, Set),

@@ -7,14 +7,16 @@ internal static class Dives
     private const float Stretch = 1.05f;
 
     /// <summary>Catches on frame 19, and is up again on frame 44.</summary>
-    public static readonly Motion Near = Dive(reach: 1.5f, height: 0.7f, taken: 19);
+    public static readonly Motion Near = Dive(reach: 1.5f, height: 0.7f, taken: 19).Travelling();
 
-    public static readonly Motion Far = Dive(reach: 3f, height: 0.95f, taken: 19);
+    public static readonly Motion Far = Dive(reach: 3f, height: 0.95f, taken: 19).Travelling();
 
-    public static readonly Motion Middling = Dive(reach: 2f, height: 0.8f, taken: 19);
+    public static readonly Motion Middling = Dive(reach: 2f, height: 0.8f, taken: 19).Travelling();
 
     /// <summary>Stops a ball along the ground on frame 12, and is up again on frame 37.</summary>
-    public static readonly Motion Low = Dive(reach: 2.2f, height: 0.3f, taken: 12);
+    /// <remarks>The stop counts only for a ball close to the figure's origin, so the origin goes out with the hands.</remarks>
+    public static readonly Motion Low = Dive(reach: 1.4f, height: 0.3f, taken: 12)
+        .Travelling(lead: frame => 0.8f * Maths.Smooth(MathF.Min(frame / 12f, (34f - frame) / 16f)));
 
     /// <summary>Gathers on frame 12, and is up again on frame 28.</summary>
     public static readonly Motion LongSlide = Motion.Once(
@@ -73,7 +75,7 @@ internal static class Dives
             (taken, Flying(hips, height, 80)),
             (taken + 5, Flying(hips + 0.35f, 0.2f, 86)),
             .. GetUp(hips + 0.5f).From(taken + 9),
-        ]).Travelling();
+        ]);
     }
 
     /// <summary>Feet first, on the tucked left leg, picking up beside the hip.</summary>

@@ -50,11 +50,11 @@ internal static class Keeping
         (14, Catches.Held(Rising)),
         (22, Holding));
 
-    /// <summary>A throw arrives on frame 10.</summary>
+    /// <summary>A throw arrives on frame 10, or on 11 if it drops from high.</summary>
     public static readonly Motion TakeLowThrow = TakeThrow(Rising.Look(0, 12).Hands(0f, 0.7f, 0.52f, palm: 65, gap: 0.16f));
 
     public static readonly Motion TakeHighThrow =
-        TakeThrow(Holding.Bend(0).Look(0, -30).Hands(0f, 1.75f, 0.36f, palm: -55, gap: 0.16f));
+        TakeThrow(Holding.Bend(0).Look(0, -30).Hands(0f, 1.72f, 0.55f, palm: -55, gap: 0.16f));
 
     /// <summary>Sweeps the bails off on frame 5 and turns to ask on frame 18.</summary>
     public static readonly Motion BreakWicket = Motion.Once(
@@ -94,7 +94,7 @@ internal static class Keeping
         Motion.Once((0, Dives.Flying(0f, height, lean + 4)), (5, Dives.Flying(0f, 0.2f, 86)));
 
     private static Motion TakeThrow(Pose reaching) =>
-        Motion.Once((0, Holding), (6, reaching), (10, reaching), (15, Catches.Held(reaching)));
+        Motion.Once((0, Holding), (6, reaching), (11, reaching), (15, Catches.Held(reaching)));
 
     private static Motion Underarm(int release, Pose body, float rise)
     {

@@ -3,9 +3,6 @@ namespace Wickmore.Art.Figures;
 /// <summary>Pick-ups and throws toward +z with the right arm. The fielder state data names the frames given here.</summary>
 internal static class Throws
 {
-    /// <summary>A pick-up has the ball on frame 4 and is ready to throw on this one.</summary>
-    private const int Gathered = 9;
-
     /// <summary>Ball in both hands at the chest, already turning side-on.</summary>
     public static readonly Pose Gather = Pose.Standing.LeftFoot(-0.14f, 0.25f, 15).RightFoot(0.16f, -0.25f, 55)
         .Hips(0f, 0.92f, -0.02f).Turn(35, 45).Bend(14).LeftArm(-0.26f, -0.12f, 0.34f).RightArm(0f, -0.08f, 0.34f)
@@ -34,12 +31,22 @@ internal static class Throws
     [
         (0, Fielding.Ready),
         (7, Fielding.Ready.Hips(0f, 0.9f, -0.04f).Bend(20).Hands(0.05f, 1.1f, 0.52f, palm: 40)),
-        (19, Fielding.Ready.Hips(0f, 0.88f, -0.06f).Bend(20).Look(0, 22).Hands(0.05f, 1.08f, 0.42f, palm: 40)),
+        (19, Fielding.Ready.Hips(0f, 0.88f, -0.06f).Bend(20).Look(0, 22).Hands(0.05f, 0.94f, 0.34f, palm: 40)),
         .. Medium.From(23),
     ]);
 
-    public static Motion PickUpAnd(Track delivery) => Motion.Once(
-        [(0, Pose.Lerp(Gait.Jog.At(0.85f), Stoop, 0.45f)), (4, Stoop), .. delivery.From(Gathered)]);
+    /// <summary>In the deep the ball is already on him: he has it on frame 4, and is ready to throw on frame 9.</summary>
+    public static Motion StoopAnd(Track delivery) => Motion.Once(
+        [(0, Pose.Lerp(Gait.Jog.At(0.85f), Stoop, 0.45f)), (4, Stoop), .. delivery.From(9)]);
+
+    /// <summary>Closer in he runs on a stride to meet it: he has it on frame 6, and is ready to throw on frame 12.</summary>
+    public static Motion AttackAnd(Track delivery) => Motion.Once(
+    [
+        (0, Gait.Jog.At(0.65f)),
+        (3, Pose.Lerp(Gait.Jog.At(0.85f), Stoop, 0.55f).Moved(0f, 0f, 0.36f)),
+        (6, Stoop.Moved(0f, 0f, 0.55f)),
+        .. delivery.From(12).Select(key => key with { Pose = key.Pose.Moved(0f, 0f, 0.7f) }),
+    ]).Travelling();
 
     /// <summary>For a ball that is already in the hand: ready to throw on frame 4.</summary>
     public static Motion FromHand(Track delivery) => Motion.Once([(0, Gather.Turn(15, 15)), .. delivery.From(4)]);

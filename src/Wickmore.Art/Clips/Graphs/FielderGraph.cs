@@ -36,9 +36,9 @@ internal sealed class FielderGraph
 
     private void AddThrows()
     {
-        Action("Throw", 1, Named("ThrowShort", Throws.PickUpAnd(Throws.Short)), "Throw");
-        Action("Throw", 2, Named("ThrowMedium", Throws.PickUpAnd(Throws.Medium)), "Throw");
-        Action("Throw", 3, Named("ThrowLong", Throws.PickUpAnd(Throws.Long)), "Throw");
+        Action("Throw", 1, Named("ThrowShort", Throws.AttackAnd(Throws.Short)), "Throw");
+        Action("Throw", 2, Named("ThrowMedium", Throws.AttackAnd(Throws.Medium)), "Throw");
+        Action("Throw", 3, Named("ThrowLong", Throws.StoopAnd(Throws.Long)), "Throw");
         Action("Throw", 4, Named("ThrowUnderarm", Throws.Underarm), "Throw");
         Action("Throw", 5, Named("ThrowUnderarmInPlace", Throws.UnderarmInPlace), "Throw");
         Action("Throw", 6, Named("CatchAndThrow", Throws.CatchAndThrow), "Throw");

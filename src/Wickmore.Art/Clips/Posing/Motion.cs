@@ -19,18 +19,24 @@ internal sealed record Motion(int Frames, Func<float, Pose> PoseAt, bool Loops =
     /// <summary>
     /// For keys laid out over the ground: the hips' travel becomes root motion, and the figure stays over its origin.
     /// </summary>
-    public Motion Travelling()
+    /// <param name="lead">How far to the right of the hips the origin is carried at a frame; none if not given.</param>
+    public Motion Travelling(Func<float, float>? lead = null)
     {
         var start = PoseAt(0f)[Channel.HipsPosition];
         return this with
         {
-            PoseAt = frame => OverOrigin(PoseAt(frame)),
-            Root = frame => BonePose.Identity with { Position = Travel(PoseAt(frame)) },
+            PoseAt = frame => OverOrigin(PoseAt(frame), frame),
+            Root = frame => BonePose.Identity with { Position = Travel(PoseAt(frame), frame) },
         };
 
-        Vector3 Travel(Pose pose) => (pose[Channel.HipsPosition] - start).Flat();
+        Vector3 Travel(Pose pose, float frame) =>
+            (pose[Channel.HipsPosition] - start).Flat() + Vector3.UnitX * (lead?.Invoke(frame) ?? 0f);
 
-        Pose OverOrigin(Pose pose) => pose.Moved(-Travel(pose).X, 0f, -Travel(pose).Z);
+        Pose OverOrigin(Pose pose, float frame)
+        {
+            var travel = Travel(pose, frame);
+            return pose.Moved(-travel.X, 0f, -travel.Z);
+        }
     }
 
     /// <summary>The stretch between two frames, as a movement of its own.</summary>
