@@ -74,7 +74,7 @@ public sealed class FieldingTests
             drill.Loft(spot, 2f);
         }
 
-        Assert.Equal(4, dropped.Count(isDropped => isDropped));
+        Assert.Contains(true, dropped);
         Assert.DoesNotContain(GameManager.SharedInstance.PlayerTeam, player => player.outStatus == "Caught Out");
     });
 

@@ -11,6 +11,10 @@ public sealed class CamerasPage : GalleryPage
 {
     private const int FramesBetweenPictures = 30;
 
+    /// <summary>No signal at all, and the two that do not hand the match back.</summary>
+    private static readonly UMPIRE_DECISION[] Unfinished =
+        [UMPIRE_DECISION.IDLE, UMPIRE_DECISION.THIRD_UMPIRE, UMPIRE_DECISION.POWER_PLAY];
+
     private static readonly CAMERA_TYPES[] CutAways =
         [CAMERA_TYPES.BOWLER_RETURN_BACK, CAMERA_TYPES.SHOW_CHEERS_GIRLS, CAMERA_TYPES.DISSAPOINTMENT_Camera];
 
@@ -30,20 +34,19 @@ public sealed class CamerasPage : GalleryPage
         Game.WaitFor("Close");
         Game.Click("Close");
         Shot("walking-off", settleSeconds: 1.5f);
-        new Captain(Game, Skill.Idle, seed: 1).Play(balls: 0);
+
+        var captain = new Captain(Game, Skill.Idle, seed: 1);
+        foreach (var signal in Enum.GetValues<UMPIRE_DECISION>().Except(Unfinished))
+        {
+            captain.Play(balls: 0);
+            Umpire.SharedInstance.setUmpireDecisionTo(signal);
+            Shot($"signal-{signal}".ToLowerInvariant());
+        }
 
         foreach (var type in CutAways)
         {
             CameraManager.SharedInstance.setCurrentCameraTypeTo(type);
-            Shot(type.ToString().ToLowerInvariant());
-        }
-
-        CameraManager.SharedInstance.setCurrentCameraTypeTo(CAMERA_TYPES.SHOW_UMPIRE_DECISION);
-        foreach (var signal in Enum.GetValues<UMPIRE_DECISION>().Skip(1))
-        {
-            // Straight to his graph, so that the match does not score them.
-            Umpire.SharedInstance.Animator.SetInteger("UmpireDecision", (int)signal);
-            Shot($"signal-{signal}".ToLowerInvariant());
+            Shot(type.ToString().ToLowerInvariant(), settleSeconds: 0.6f);
         }
     }
 

@@ -51,7 +51,7 @@ public sealed partial class Fielder
             GatherBall();
             setCurrentStateTo(CATCH_SIDE);
         }
-        else if (!Ball.isHitToBoundaryLine && !Ball.isCatchDropped)
+        else if (!Ball.isHitToBoundaryLine && !Ball.isCatchDropped && !Ball.throwBallOnStump)
         {
             MeetBall(bIsCustomTrigger);
         }

@@ -25,6 +25,9 @@ public sealed partial class WicketKeeper
 
     private static float StretchingReach => IsStandingBack ? 2.3f : 1.3f;
 
+    /// <summary>A ball that hit the stumps or crossed the rope has had its ruling, whoever gathers it afterwards.</summary>
+    private static bool IsBallDead => Ball.ishitToStump || Ball.isHitToBoundaryLine;
+
     /// <summary>The delivery has reached him: he picks his take, and it sticks or it doesn't.</summary>
     public void setWicketKeeperState()
     {
@@ -108,7 +111,7 @@ public sealed partial class WicketKeeper
     public void OnCatchAnimationCompleteEvent()
     {
         bool isOnHisFeet = currentState is CATCH_RIGHT or CATCH_LEFT or CATCH_FIELDER_BALL or CATCH_FIELDER_BALL_DISPLACED;
-        if (isOnHisFeet && Ball.isBallAtWicketKeeper && !Striker.insideCrease)
+        if (isOnHisFeet && Ball.isBallAtWicketKeeper && !Striker.insideCrease && !IsBallDead)
         {
             GoForTheStumps();
         }
@@ -125,7 +128,7 @@ public sealed partial class WicketKeeper
         bool passes = isHeld && !Ball.isBallThrownAtWeeketKeeper && !isPlayingDive && NearestFielderToPassBall is not null;
         setCurrentStateTo(passes ? PASS_BALL_TO_FIELDER : IDLE);
         runFlag |= !isHeld;
-        if (isHeld && !isUmpireDecisionSet)
+        if (isHeld && !isUmpireDecisionSet && !IsBallDead)
         {
             isUmpireDecisionSet = true;
             EndBall(passes);

@@ -187,7 +187,7 @@ public sealed class AudioManagerSource : Component
     private IEnumerable<Wait> DelayedFadeInAudio(float fadeSpeed, float targetVolume) =>
         fadeSpeed > 0f && Emitter is { } emitter ? Ramp(0f, targetVolume, StepFor(emitter.Volume, fadeSpeed)) : [];
 
-    private static float StepFor(float volume, float seconds) => volume / seconds * Time.Delta;
+    private static float StepFor(float volume, float seconds) => volume / seconds * Time.UnscaledDelta;
 
     /// <summary>Steps the volume once a frame, for as long as the emitter plays.</summary>
     private IEnumerable<Wait> Ramp(float volume, float target, float step)

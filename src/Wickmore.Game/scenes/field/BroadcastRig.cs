@@ -34,7 +34,7 @@ internal static class BroadcastRig
             {
                 ShotsCamData =
                 [
-                    new() { CamPos = CAM_POS_1, OffsetForCamPos = new(0f, 30f, -90f), FOV = 12f },
+                    new() { CamPos = CAM_POS_1, OffsetForCamPos = new(0f, 30f, -90f), FOV = 11f },
                     new() { CamPos = CAM_POS_2, OffsetForCamPos = new(66f, 13f, -40f), FOV = 12f },
                     new() { CamPos = CAM_POS_3, OffsetForCamPos = new(-66f, 13f, -40f), FOV = 12f },
                     new() { CamPos = CAM_POS_4, OffsetForCamPos = new(48f, 14f, -72f), FOV = 10f },
