@@ -14,7 +14,8 @@ public sealed partial class ScriptRunner(GameDriver game)
     /// <summary>Returns the step that failed, with its line number, or null if none did.</summary>
     public string? Run(IEnumerable<string> lines)
     {
-        foreach (var (index, line) in lines.Select(line => line.Trim()).TakeWhile(line => line != LastStep).Index())
+        var script = lines.Select(line => line.Trim()).TakeWhile(line => line != LastStep).Index();
+        foreach (var (index, line) in script.Where(numbered => numbered.Item is [not '#', ..]))
         {
             try
             {
@@ -48,7 +49,6 @@ public sealed partial class ScriptRunner(GameDriver game)
     {
         Action step = words switch
         {
-            [] or [['#', ..], ..] => () => { },
             ["wait", var seconds] => () => game.Wait(float.Parse(seconds)),
             ["wait-for", var text] => () => game.WaitFor(text),
             ["click", var text] => () => game.Click(text),
