@@ -159,7 +159,7 @@ public sealed partial class Fielder
 
         // A sharp chance is on him before the catch he was timing, which must not then be played a second time.
         Stop(_catchTiming);
-        bFromCatchTiming = false;
+        bFromCatchTiming = isBallCollectionNotPossibleOnDive = false;
         if (IsBowler)
         {
             Controller.AIRunDecision = false;
@@ -175,11 +175,7 @@ public sealed partial class Fielder
             LookAtTowards(Ball.Node, bInstant: true);
             _handler = HoldOnArrival;
         }
-        else if (!IsBowler && currentState is SKID_AND_GRAB_2 or DIVE_FEET_1)
-        {
-            isBallCollectionNotPossibleOnDive = false;
-        }
-        else
+        else if (IsBowler || currentState is not (SKID_AND_GRAB_2 or DIVE_FEET_1))
         {
             DecideThrowState(bIsOnCatch: false);
         }

@@ -26,6 +26,10 @@ public sealed partial class Fielder
     private bool bFromCatchTiming;
     private Routine? _catchTiming;
 
+    /// <summary>Someone else has cut the ball off while he stood waiting for it.</summary>
+    private bool HasBeenBeatenToIt =>
+        Ball.isBallReadyToCollectByFielder && currentState is IDLE or GET_READY or WAIT_FOR_BALL_TO_COME_CLOSE;
+
     /// <summary>The chance of a drop grows with every chance since the last one, and again once enough have been held.</summary>
     public static float DropChance(CatchDropInfo tuning, int chances, int held) =>
         3f * MathF.Pow(1.2f, tuning.m_Const1 * (chances - tuning.m_Const2)) + (held >= tuning.m_MaxCatches ? tuning.m_Const3 : 0f);
@@ -116,6 +120,12 @@ public sealed partial class Fielder
         if (SecondsBeforeClip(catchFrame) is var seconds and > 0f)
         {
             yield return Wait.Seconds(seconds);
+        }
+
+        if (HasBeenBeatenToIt)
+        {
+            Ball.isCatchDropped = bFromCatchTiming = false;
+            yield break;
         }
 
         float toCover = ChooseSpot(state, pos, shortBy);

@@ -17,6 +17,8 @@ public sealed partial class Fielder
     {
         if (currentState is SKID_AND_GRAB_2 or DIVE_FEET_1 && !isBallCollectionNotPossibleOnDive)
         {
+            // With the ball in his hand, the dive can no longer be judged to have missed it.
+            _handler = currentState == DIVE_FEET_1 ? null : _handler;
             GatherBall();
             DummyballPosition.SetActive(true);
         }

@@ -195,7 +195,7 @@ public sealed partial class BallScript
 
     private void RuleOnWide(string volume)
     {
-        if (Inputs.isNoBall || ishitToStump || IsThrownOrPassed)
+        if (Inputs.isNoBall || ishitToStump || IsThrownOrPassed || throwBallOnStump)
         {
             return;
         }
