@@ -46,7 +46,7 @@ internal static class Ceremonies
     private static Motion BuildCheer()
     {
         var wide = Pose.Standing.Feet(0.2f, 14).Fingers(1f);
-        var dip = wide.Hips(0f, 0.88f, -0.02f).Bend(8).Arms(-0.08f, -0.14f, 0.26f);
+        var dip = wide.Hips(0f, 0.88f, -0.02f).Bend(8).Arms(0.2f, -0.3f, 0.22f);
         var highV = wide.Bend(-4).Look(0, -8).Arms(0.38f, 0.58f, 0.06f);
         return Motion.Loop(96,
             (0, dip), (8, highV), (16, dip),
