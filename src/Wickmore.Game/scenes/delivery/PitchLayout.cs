@@ -54,7 +54,7 @@ internal sealed record PitchLayout(
         stumps.Add(new Stumps { Player = wicket.Player, animationClips = wicket.Clips });
 
         // A little larger than the wood: the ball leaves the pitch steeply, and clipping a bail is enough.
-        Node volume = stumps.AddVolume(DeliveryTags.Stumps, new Vector3(-0.15f, 0f, -0.06f), new Vector3(0.15f, 0.95f, 0.06f));
+        Node volume = stumps.AddVolume(DeliveryTags.Stumps, new Vector3(-0.12f, 0f, -0.06f), new Vector3(0.12f, 0.9f, 0.06f));
         volume.AddMark(DeliveryTags.FireBallTargetName, Vector3.UnitY * (StumpHeight * 0.6f));
         return stumps;
     }

@@ -1,0 +1,112 @@
+using Wickmore.Engine.Rendering;
+using Wickmore.Game.Match;
+using Wickmore.Game.Sim;
+using static Wickmore.Game.Sim.BATSMAN_STATES;
+using static Wickmore.Game.Tests.Sim.Nets;
+
+namespace Wickmore.Game.Tests.Sim;
+
+public sealed class StrikerTests
+{
+    [Fact]
+    public void Only_a_completed_run_counts_and_four_is_the_most() => OwnProcess.Run(() =>
+    {
+        using var nets = new Nets();
+        var (first, second) = (Striker.BatsmanObject, Striker.RunnerObject);
+        nets.RunIn(line: 0f, length: 6f);
+        nets.UntilBallPasses(-8f);
+        Ball.Node.SetActive(false);
+
+        Run(turnBackAfter: 0.1f);
+        Run(turnBackAfter: 1.5f);
+        Assert.Equal((0, false), (Match.CurrentMatchRuns, Striker.isStrikeChanged));
+        for (int run = 0; run < 5; run++)
+        {
+            Run();
+        }
+
+        Assert.Equal((4, 4), (Match.CurrentMatchRuns, Match.ByesExtras));
+
+        // The next batsman is put on his mark while the last was out of his ground.
+        Striker.RunningRuns = 0;
+        Run();
+        Striker.setCurrentStateTo(RUN);
+        nets.Game.Wait(1f);
+        Striker.setCurrentStateTo(IDLE_STAND);
+        nets.Game.Wait(1f);
+        Assert.Equal(5, Match.CurrentMatchRuns);
+        Assert.Equal((first, second), (Striker.BatsmanObject, Striker.RunnerObject));
+
+        void Run(float turnBackAfter = 0f)
+        {
+            Striker.setCurrentStateTo(RUN);
+            if (turnBackAfter > 0f)
+            {
+                nets.Game.Wait(turnBackAfter);
+                Striker.setCurrentStateTo(CANCEL_RUN);
+            }
+
+            nets.Game.WaitUntil(() => Striker.isBatsmanAtCreaseEndLine, "the end of the run");
+        }
+    });
+
+    [Fact]
+    public void A_swipe_begun_early_is_its_own_and_running_mid_swing_still_sends_the_ball() => OwnProcess.Run(() =>
+    {
+        using var nets = new Nets();
+        nets.RunIn(line: 0f, length: 5.6f);
+        nets.Game.Mouse(OpenGround + new Vector2(200f, 100f), down: true);
+        nets.UntilBallPasses(0f);
+        nets.Game.Mouse(OpenGround + new Vector2(210f, 0f), down: false);
+        Assert.Equal(OFF_DRIVE, Striker.currentState);
+
+        nets.Game.WaitUntil(() => Ball.isHitToBat, "the ball to reach the bat");
+        Striker.setCurrentStateTo(RUN);
+        nets.Game.Step(3);
+        Assert.True(Ball.IsVisible && Ball.m_ballRigidbody.Velocity.Z < -10f);
+        nets.UntilDead();
+    });
+
+    [Fact]
+    public void The_joystick_plays_every_ball_and_the_back_view_turns_the_controls_round() => OwnProcess.Run(() =>
+    {
+        using var nets = new Nets();
+        GameManager manager = GameManager.SharedInstance;
+        manager.isJoyStickMode = true;
+        for (int ball = 0; ball < 2; ball++)
+        {
+            nets.RunIn(line: 0f, length: 6.5f);
+            nets.UntilBallPasses(0f);
+            Striker.objSwipe.joystickRotation(RotateFactor_Y: -1f, RotateFactor_X: 0f);
+            nets.Game.Click(GameDriver.Design(925f, 560f));
+            Assert.Equal(FRONTFOOT_OFF_DRIVE, Striker.currentState);
+            nets.NextBall();
+        }
+
+        (manager.isJoyStickMode, manager.isBackview) = (false, true);
+        nets.RunIn(line: 0f, length: 6.5f);
+        for (int press = 0; press < 10; press++)
+        {
+            Striker.BattingPosLeftBtnClick();
+        }
+
+        Assert.Equal(Striker.batsManIdlePos.Position.X + 1f, Striker.Node.Position.X, 3);
+        nets.UntilBallPasses(0f);
+        nets.Swipe(SCOOP);
+        Assert.Equal(OFF_DRIVE, Striker.currentState);
+    });
+
+    [Fact]
+    public void A_trail_follows_a_swipe_and_a_disappointed_batsman_walks_off() => OwnProcess.Run(() =>
+    {
+        using var nets = new Nets();
+        var trail = new Node("Trail").Add(new SwipeTrail { TrailCamera = Camera.Main!, swipeParticle = () => new Node("Streak") });
+        trail.setSwipeTrailEffect(100f, 0f, 900f, 400f, showFlag: true);
+        Assert.NotNull(Stage.Find("Streak"));
+        nets.Game.Wait(2f);
+        Assert.Null(Stage.Find("Streak"));
+
+        Match.setCurrentInGameStateTo(INGAME_STATES.BATSMAN_DISSAPOINTMENT_STATE);
+        nets.Game.WaitUntil(Striker.IsBatsmanExitState, "him to walk off");
+    });
+}
