@@ -19,7 +19,7 @@ public static class MatchesCommand
     private static readonly Option<eDifficulty?> Difficulty = new("--difficulty");
     private static readonly Option<string?> Play = new Option<string?>("--play").AcceptOnlyFromAmong(PlayWords);
     private static readonly Option<Skill?> PlayerSkill = new("--skill");
-    private static readonly Option<bool> Window = new("--window") { Description = "Open the real window as well" };
+    private static readonly Option<bool> Window = new("--window") { Description = "Draw in the real window, once a second of play" };
     private static readonly Option<int?> Session = new("--session") { Description = "Play only this session of the run, here" };
 
     public static Command Create()
@@ -63,6 +63,7 @@ public static class MatchesCommand
             Window = given.GetValue(Window) ? WindowSize.Default : null,
             Prepare = MatchSession.Endow + (session > 0 ? MatchSession.SkipTutorials : (Action?)null),
         });
+        game.Stepped += () => DrawNowAndThen(game);
         var figures = new MatchSession(game, seed).Play([.. Enumerable.Range(0, matches).Select(_ => Plan(given, dice))]);
         game.Quit();
         figures.Errors = Report.Errors(game);
@@ -72,6 +73,14 @@ public static class MatchesCommand
         }
 
         return figures;
+    }
+
+    private static void DrawNowAndThen(GameDriver game)
+    {
+        if (Time.FrameCount % Time.FramesPerSecond == 0)
+        {
+            game.Window?.Draw();
+        }
     }
 
     private static MatchPlan Plan(ParseResult given, RandomSource dice)

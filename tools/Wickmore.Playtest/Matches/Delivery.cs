@@ -30,6 +30,9 @@ public sealed class Delivery
     public int Extras => Byes + (IsWide ? 1 : 0) + (Overstepped ? 1 : 0);
     public int Runs => Extras + (OffTheBat ? Scored : 0);
 
+    /// <summary>The batsman missed the ball and left his ground, and no fielder had a hand in what followed.</summary>
+    private bool IsKeepersOwnWork => !OffTheBat && !ThrownIn && Ran == 0;
+
     /// <summary>A boundary replaces what was run, a catch cancels it, and a run-out after three runs costs the last.</summary>
     private int Scored =>
         Signals.Contains(UMPIRE_DECISION.SIX) ? 6

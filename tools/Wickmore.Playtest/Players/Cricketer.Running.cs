@@ -33,7 +33,7 @@ public sealed partial class Cricketer
 
         for (game.Step(Glance); IsBallLive; game.Step(Glance))
         {
-            if (IsBallLive && IsClearOfKeeper && Striker.isBatsmanAtCreaseEndLine && TimeUntilWicketIsBroken() + optimism > RunTime)
+            if (IsClearOfKeeper && Striker.isBatsmanAtCreaseEndLine && TimeUntilWicketIsBroken() + optimism > RunTime)
             {
                 Press(InGameScore.instance.m_RunButton);
             }
