@@ -37,5 +37,6 @@ public static class Instruments
 
     public static Signal Shaker(Random random) => Signal.Noise(0.09, random).BandPass(7500, 1.2).Decay(0.022).Fade(0.006, 0.02);
 
-    public static Signal Cowbell() => Signal.Struck(0.25, 587, (1, 1, 0.05), (1.44, 0.8, 0.04), (3.1, 0.3, 0.02)).Fade(0.001, 0.05);
+    public static Signal Cowbell() =>
+        Signal.Struck(0.25, 587, (1, 1, 0.05), (1.44, 0.8, 0.04), (3.1, 0.3, 0.02)).Fade(0.001, 0.05);
 }

@@ -45,8 +45,11 @@ public sealed class Score(double beatsPerMinute, int bars)
         }
     }
 
-    public Signal[] Mix() =>
-        [.. _ears.Select((ear, i) => ear.Reverb(1.2, 0.2, size: 1 + 0.1 * i).Looped(bars * QuaversPerBar * _quaver).Saturate(1.1))];
+    public Signal[] Mix()
+    {
+        double seconds = bars * QuaversPerBar * _quaver;
+        return [.. _ears.Select((ear, i) => ear.Reverb(1.2, 0.2, size: 1 + 0.1 * i).Looped(seconds).Saturate(1.1))];
+    }
 
     private void Place(Signal sound, double quaver, double gain, double pan)
     {

@@ -68,7 +68,7 @@ public sealed class SoundOutput : IDisposable
         }
     }
 
-    /// <summary>Linux's sound library would otherwise fill the terminal with complaints on a machine with no sound card.</summary>
+    /// <summary>Linux's sound library would otherwise fill the terminal with complaints when there is no sound card.</summary>
     private static unsafe void HushAlsa()
     {
         [UnmanagedCallersOnly]

@@ -79,6 +79,20 @@ public sealed class FieldingTests
     });
 
     [Fact]
+    public void ABallDrivenPastTheBowlersDiveIsStillFetched() => OwnProcess.Run(() =>
+    {
+        using var game = Launch(out var drill);
+        var bowler = Record(game, drill, () => Match.Fielders[^1].currentState);
+
+        for (float bearing = 168f; bearing <= 192f; bearing += 3f)
+        {
+            drill.Hit(Stroke(bearing, -3f, 15f));
+        }
+
+        Assert.Contains(DIVE_FEET_1, bowler);
+    });
+
+    [Fact]
     public void EverySaveAndEveryKeepersDiveComesToAnEnd() => OwnProcess.Run(() =>
     {
         using var game = Launch(out var drill);

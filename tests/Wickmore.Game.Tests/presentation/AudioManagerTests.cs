@@ -85,6 +85,22 @@ public sealed class AudioManagerTests
         Assert.Contains("six", Audio.GetPlayingClip(VOICE_COMM1)!.Path);
     });
 
+    [Fact]
+    public void StoppingOnePlayersSoundParksOnlyHisObject() => OwnProcess.Run(() =>
+    {
+        using var game = new GameDriver(new RunOptions { StartsGame = false });
+        var (first, second) = (new Node("1_SoundGO_YOU_WIN"), new Node("2_SoundGO_YOU_WIN"));
+        Audio.activePoolDict[VOICE_COMM1] = [first, second];
+        Audio.PlayAudio(first, VOICE_COMM1, YOU_WIN);
+        Audio.PlayAudio(second, VOICE_COMM1, YOU_WIN);
+
+        Audio.StopAudio(1, VOICE_COMM1, YOU_WIN);
+
+        Assert.Equal((false, true), (AudioEmitter.On(first).IsPlaying, AudioEmitter.On(second).IsPlaying));
+        Assert.Same(first, Audio.TakeFromDeactivePool(VOICE_COMM1));
+        Assert.Null(Audio.TakeFromDeactivePool(VOICE_COMM1));
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

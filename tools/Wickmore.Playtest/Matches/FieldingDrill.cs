@@ -5,7 +5,7 @@ using Wickmore.Playtest.Players;
 
 namespace Wickmore.Playtest.Matches;
 
-/// <summary>A real match in which the coach decides where a stroke goes, so that any piece of fielding can be called up.</summary>
+/// <summary>A real match in which the coach decides where a stroke goes, to call up any piece of fielding.</summary>
 public sealed class FieldingDrill
 {
     private const int MostBallsForAStroke = 20;

@@ -139,6 +139,7 @@ public sealed partial class CameraManager : Component
                 MovesOf(BatsmanExitCamera).Play();
                 break;
             case BATSMAN_ENTRING_GROUND_CAMERA:
+                HideInsets();
                 PlayAllInTurn(MovesOf(BatsmanEnteringCamera));
                 break;
             case TOSS_CAMERA:

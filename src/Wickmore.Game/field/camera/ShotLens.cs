@@ -9,7 +9,7 @@ public static class ShotLens
     public static float KeepingWidth(float angle, float setAt, float distance) =>
         2f * MathF.Atan(MathF.Tan(angle / 2f * Maths.Deg2Rad) * setAt / distance) * Maths.Rad2Deg;
 
-    /// <summary>One step toward a constant width on the far side of the ground, or toward a fixed angle on the near side.</summary>
+    /// <summary>One step toward a constant width on the far side of the ground, or a fixed angle on the near side.</summary>
     public static float Ease(float current, float shotAngle, Vector3 post, Vector3 target, Vector3 centre, bool isAdjusting)
     {
         float sameSide = Vector3.Dot(target.Normalized(), post.Normalized());

@@ -32,7 +32,8 @@ public sealed partial class Fielder
 
     /// <summary>The chance of a drop grows with every chance since the last one, and again once enough have been held.</summary>
     public static float DropChance(CatchDropInfo tuning, int chances, int held) =>
-        3f * MathF.Pow(1.2f, tuning.m_Const1 * (chances - tuning.m_Const2)) + (held >= tuning.m_MaxCatches ? tuning.m_Const3 : 0f);
+        3f * MathF.Pow(1.2f, tuning.m_Const1 * (chances - tuning.m_Const2))
+        + (held >= tuning.m_MaxCatches ? tuning.m_Const3 : 0f);
 
     /// <summary>Tells him that the ball will be at a point in so many physics steps.</summary>
     public void SetCatchStateAfterDelay(int iFrame, Vector3 pos, bool isBallGroundedSimulate)

@@ -55,7 +55,8 @@ public sealed class Runner : Component
     /// <summary>He stands on the other side of the stumps from the bowler.</summary>
     private static int HomeMark => Controller.isLeftSideBowler ? 3 : 2;
 
-    private static bool? IsLeftHanded => Striker?.RunnerObject is { } record ? record.batsManType == ePlayingStyle.LEFT_HAND : null;
+    private static bool? IsLeftHanded =>
+        Striker?.RunnerObject is { } record ? record.batsManType == ePlayingStyle.LEFT_HAND : null;
 
     public void StartRunner()
     {

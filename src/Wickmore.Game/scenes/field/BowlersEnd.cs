@@ -31,7 +31,7 @@ internal static class BowlersEnd
             Bat_R = figure.BatRight,
             ElbowGaurd_L = figure.ElbowGuardLeft,
             ElbowGaurd_R = figure.ElbowGuardRight,
-            Volume = node.Add(new CapsuleCollider { IsTrigger = true, Centre = new(0f, 0.95f, 0f), Radius = 0.3f, Height = 1.9f }),
+            Volume = node.Add(FieldingSide.StandingCapsule()),
             runMoveSpeed = RunningSpeed,
         });
     }

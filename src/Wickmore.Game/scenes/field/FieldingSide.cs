@@ -22,7 +22,8 @@ internal static class FieldingSide
 
     public static void BuildKeeper(Node parent)
     {
-        Node Mark(string name, float x, float z) => new(name, parent) { Position = new(x, 0f, z), Rotation = Rotations.Yaw(180f) };
+        Node Mark(string name, float x, float z) =>
+            new(name, parent) { Position = new(x, 0f, z), Rotation = Rotations.Yaw(180f) };
 
         var node = Mark("Wicket-keeper", -KeeperOffside, Measurements.KeeperZ);
         var figure = Cricketers.Keeper(node);
@@ -45,12 +46,15 @@ internal static class FieldingSide
         });
     }
 
+    public static CapsuleCollider StandingCapsule() =>
+        new() { IsTrigger = true, Centre = new(0f, 0.95f, 0f), Radius = 0.3f, Height = 1.9f };
+
     private static Fielder BuildFielder(Node parent, int index, Vector3 place)
     {
         var node = new Node($"Fielder {index + 1}", parent) { Position = place, Tag = DeliveryTags.FielderBody };
         node.Face(Measurements.Stance);
         var figure = Cricketers.Fielder(node, capped: index != BowlersOwnIndex);
-        var capsule = node.Add(new CapsuleCollider { IsTrigger = true, Centre = new(0f, 0.95f, 0f), Radius = 0.3f, Height = 1.9f });
+        var capsule = node.Add(StandingCapsule());
         node.Add(new Body { Collider = capsule });
         var nearPoint = new Node("Near point", node);
         nearPoint.Add<NearPointScript>();
@@ -71,7 +75,7 @@ internal static class FieldingSide
         return figure.Node.Add(new AnimEventListener { objReceiver = character });
     }
 
-    /// <summary>The space in which a ball counts as having reached him; it ends at his gloves, where a held ball vanishes.</summary>
+    /// <summary>Where a ball counts as having reached him; it ends at his gloves, where a held ball vanishes.</summary>
     private static Node KeeperVolume(Node keeper, string name, float width, float ahead)
     {
         const float Height = 4f;
