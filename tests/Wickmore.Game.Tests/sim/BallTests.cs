@@ -17,16 +17,16 @@ public sealed class BallTests
         nets.UntilBallPasses(0f);
 
         // It comes within reach only when it is over the rope, right beside a fielder.
-        Match.Fielders[0].Node.Position = Vector3.UnitX * 79f;
+        Play.Fielders[0].Node.Position = Vector3.UnitX * 79f;
         Send(new Vector3(50f, 2.9f, 0f), new Vector3(21.5f, 8.4f, 0f));
         Ball.SimulateBallPosition();
         nets.Game.WaitUntil(() => Ball.isHitToBoundaryLine, "the rope");
-        Assert.Equal(0, Match.iCatchesInInning_Success + Match.iCatchesInInning_Drop);
+        Assert.Equal(0, Play.iCatchesInInning_Success + Play.iCatchesInInning_Drop);
 
-        Match.setCurrentInGameStateTo(INGAME_STATES.BOWLER_RETURN_BACK);
+        Play.setCurrentInGameStateTo(INGAME_STATES.BOWLER_RETURN_BACK);
         Ball.isBallGrounded = true;
         nets.Game.Wait(1f);
-        Assert.Equal((0, INGAME_STATES.SHOW_PITCH), (Match.CurrentMatchRuns, Match.currentState));
+        Assert.Equal((0, INGAME_STATES.SHOW_PITCH), (Play.CurrentMatchRuns, Play.currentState));
     });
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class BallTests
         for (int wickets = 0; wickets < 2; wickets++)
         {
             nets.RunIn(line: -0.9f, length: 6f);
-            Match.use_Power_FireBall = true;
+            Play.use_Power_FireBall = true;
             nets.UntilBallPasses(5f);
             Assert.False(Ball.ishitToStump);
             nets.UntilDead();
@@ -76,7 +76,7 @@ public sealed class BallTests
         using var nets = new Nets();
         nets.RunIn(line: -0.5f, length: 7.6f);
         nets.UntilBallPasses(0f);
-        Match.Destroy();
+        Play.Destroy();
         nets.Game.Step();
         Ball.m_ballRigidbody.IsKinematic = false;
         Ball.useTranslate = BallScript.AboutToBounce;

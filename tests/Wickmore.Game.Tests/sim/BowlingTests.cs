@@ -14,7 +14,7 @@ public sealed class BowlingTests
         game.Wait(0.5f);
         game.Click(OpenGround);
         game.Step(2);
-        Assert.Equal(INGAME_STATES.SET_BALL_CURSOR, Match.currentState);
+        Assert.Equal(INGAME_STATES.SET_BALL_CURSOR, Play.currentState);
 
         // The very first press takes hold of the marker without moving it.
         Vector3 start = Inputs.BallCursorTrans.Position;
@@ -25,21 +25,21 @@ public sealed class BowlingTests
         Assert.Equal(new Vector3(0.6f, 0.05f, 8.1f), Inputs.BallCursorTrans.Position);
         game.Mouse(OpenGround + new Vector2(-30f, 40f), down: true);
         game.Mouse(OpenGround + new Vector2(-30f, 40f), down: false);
-        Assert.Equal(INGAME_STATES.SET_BOWLING_SPEED, Match.currentState);
+        Assert.Equal(INGAME_STATES.SET_BOWLING_SPEED, Play.currentState);
 
         game.WaitUntil(() => Inputs.indicatorCurrentValue is > 0f and < 0.05f, "the red bar");
         game.Click(OpenGround);
-        Assert.Equal(INGAME_STATES.SET_SPIN_DIR, Match.currentState);
+        Assert.Equal(INGAME_STATES.SET_SPIN_DIR, Play.currentState);
         game.Click(OpenGround);
-        Assert.Equal(INGAME_STATES.START_BOWLING, Match.currentState);
+        Assert.Equal(INGAME_STATES.START_BOWLING, Play.currentState);
 
         game.WaitUntil(() => Ball.IsVisible, "the release");
-        Assert.Equal((1, BALL_TYPE.NO_BALL), (Match.CurrentMatchRuns, Match.BallsTypeList.Single()));
+        Assert.Equal((1, BALL_TYPE.NO_BALL), (Play.CurrentMatchRuns, Play.BallsTypeList.Single()));
         game.WaitUntil(() => Ball.useTranslate == BallScript.InFreeFlight, "the bounce");
         Assert.Equal(Inputs.BallCursorTrans.Position, Ball.Node.Position);
 
         // Taking the ball again part-way through the over, as a resumed match does, forgets nothing.
         BowlerScript.SharedInstance.SetBowlerDetailsObject();
-        Assert.Equal(0, Match.RunsAtStartOfOver);
+        Assert.Equal(0, Play.RunsAtStartOfOver);
     });
 }

@@ -21,7 +21,7 @@ internal sealed class Nets : IDisposable
 
     public static Vector2 OpenGround => GameDriver.Design(430f, 330f);
 
-    public static InGamecontroller Match => InGamecontroller.SharedInstance;
+    public static InGamecontroller Play => InGamecontroller.SharedInstance;
 
     public static BallScript Ball => BallScript.SharedInstance;
 
@@ -38,7 +38,7 @@ internal sealed class Nets : IDisposable
     {
         Striker.setBatsManType(leftHanded ? ePlayingStyle.LEFT_HAND : ePlayingStyle.RIGHT_HAND);
         BowlerScript.SharedInstance.SetBowlerType(style);
-        while (Match.currentState != INGAME_STATES.START_BOWLING)
+        while (Play.currentState != INGAME_STATES.START_BOWLING)
         {
             Game.Click(OpenGround);
             Game.Step(3);
@@ -60,12 +60,12 @@ internal sealed class Nets : IDisposable
         Game.Mouse(OpenGround + 100f * new Vector2(MathF.Cos(degrees * Maths.Deg2Rad), MathF.Sin(degrees * Maths.Deg2Rad)), down: false);
     }
 
-    public void UntilDead() => Game.WaitUntil(() => Match.currentState != INGAME_STATES.READY_TO_PLAY, "the ball to end", 60f);
+    public void UntilDead() => Game.WaitUntil(() => Play.currentState != INGAME_STATES.READY_TO_PLAY, "the ball to end", 60f);
 
     /// <summary>Plays on to the next ball, with the score wound back so that there always is one.</summary>
     public void NextBall()
     {
-        (Match.WicketCount, Match.NoOfOversDone, Match.TargetRuns) = (0, 0, 9999);
+        (Play.WicketCount, Play.NoOfOversDone, Play.TargetRuns) = (0, 0, 9999);
         UntilDead();
         foreach (var batsman in GameManager.SharedInstance.PlayerTeam.Where(player => player.isOut && player != Striker.BatsmanObject))
         {

@@ -19,13 +19,13 @@ public sealed class StrikerTests
 
         Run(turnBackAfter: 0.1f);
         Run(turnBackAfter: 1.5f);
-        Assert.Equal((0, false), (Match.CurrentMatchRuns, Striker.isStrikeChanged));
+        Assert.Equal((0, false), (Play.CurrentMatchRuns, Striker.isStrikeChanged));
         for (int run = 0; run < 5; run++)
         {
             Run();
         }
 
-        Assert.Equal((4, 4), (Match.CurrentMatchRuns, Match.ByesExtras));
+        Assert.Equal((4, 4), (Play.CurrentMatchRuns, Play.ByesExtras));
 
         // The next batsman is put on his mark while the last was out of his ground.
         Striker.RunningRuns = 0;
@@ -34,7 +34,7 @@ public sealed class StrikerTests
         nets.Game.Wait(1f);
         Striker.setCurrentStateTo(IDLE_STAND);
         nets.Game.Wait(1f);
-        Assert.Equal(5, Match.CurrentMatchRuns);
+        Assert.Equal(5, Play.CurrentMatchRuns);
         Assert.Equal((first, second), (Striker.BatsmanObject, Striker.RunnerObject));
 
         void Run(float turnBackAfter = 0f)
@@ -106,7 +106,7 @@ public sealed class StrikerTests
         nets.Game.Wait(2f);
         Assert.Null(Stage.Find("Streak"));
 
-        Match.setCurrentInGameStateTo(INGAME_STATES.BATSMAN_DISSAPOINTMENT_STATE);
+        Play.setCurrentInGameStateTo(INGAME_STATES.BATSMAN_DISSAPOINTMENT_STATE);
         nets.Game.WaitUntil(Striker.IsBatsmanExitState, "him to walk off");
     });
 }
