@@ -31,7 +31,7 @@ public sealed class Delivery
     public int Runs => Extras + (OffTheBat ? Scored : 0);
 
     /// <summary>The batsman missed the ball and left his ground, and no fielder had a hand in what followed.</summary>
-    private bool IsKeepersOwnWork => !OffTheBat && !ThrownIn && Ran == 0;
+    private bool IsKeepersOwnWork => !OffTheBat && !Fielded && Ran == 0;
 
     /// <summary>A boundary replaces what was run, a catch cancels it, and a run-out after three runs costs the last.</summary>
     private int Scored =>
