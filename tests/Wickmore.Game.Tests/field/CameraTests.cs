@@ -57,9 +57,11 @@ public sealed class CameraTests
         _ = new FieldingDrill(game);
         var (bowler, centre) = (BowlerScript.SharedInstance.Node, new Node("Centre"));
         var slider = new Node("Slider") { Position = new Vector3(5f, 2f, 0f) }.Add(new MoveWithBowler { Target = bowler }).Node;
-        var glider = new Node("Glider", bowler).Add(new CameraTrasitionFromBowlerToPitch { pitchCenter = centre, Speed = 6f }).Node;
+        var glider = new Node("Glider", bowler);
+        glider.Add(new CameraTrasitionFromBowlerToPitch { pitchCenter = centre, Speed = 6f });
         var rail = new PosForBowler("Rail", slider, centre, SpeedOfCamMov: 30f, Fov: 20f);
-        var dolly = new Node("Dolly").Add(new MoveCamForBowler { Bowler = [rail, rail], MainCam = new Node("Eye").Add<Camera>() });
+        var eye = new Node("Eye").Add<Camera>();
+        var dolly = new Node("Dolly").Add(new MoveCamForBowler { Bowler = [rail, rail], MainCam = eye });
         var tutor = CamManager.Instance!;
         tutor.ShowTut();
         tutor.ShowPitch();
@@ -71,7 +73,7 @@ public sealed class CameraTests
 
         Assert.Equal(new Vector3(5f, 2f, bowler.Position.Z), slider.Position);
         Assert.True(glider.Parent is null && glider.Position.Length() <= 0.25f);
-        Assert.Equal((Vector3.Zero, 20f), (dolly.MainCam.Node.Position, dolly.MainCam.FieldOfView));
+        Assert.Equal((Vector3.Zero, 20f), (eye.Node.Position, eye.FieldOfView));
         Assert.Equal(0.5f, tutor.MyCam.WorldToViewport(bowler.Position + Vector3.UnitY).Y, 0.01f);
 
         game.Stepped -= tutor.FollowBowler;
