@@ -14,7 +14,6 @@ internal sealed class Compositor : IGraphics
     private readonly Material _copy = new("Copy") { Shading = Shading.Copy, DoubleSided = true };
     private readonly List<Camera> _cameras = [];
     private readonly uint _noVertices = Gl.GenVertexArray();
-    private readonly bool _isSoftware = GraphicsDevice.Current.IsSoftware;
     private string _cachedScene = "";
     private Vector2 _cachedSize;
 
@@ -104,7 +103,8 @@ internal sealed class Compositor : IGraphics
         Rect area = Rect.FromCorners(corner, corner + Vector2.Round(camera.Viewport.Size * picture.Size));
 
         // A software renderer feels every full-screen pass, and unlike some drivers can resolve straight into the window.
-        if (_isSoftware && camera is { Effect: null, Target: null, Background: not null } && area.Size == new Vector2(width, height))
+        bool isPlain = camera is { Effect: null, Target: null, Background: not null } && area.Size == new Vector2(width, height);
+        if (isPlain && GraphicsDevice.Current.IsSoftware)
         {
             DrawScene(camera, new TargetShape(width, height, ColorFormat.Default), null).ResolveInto(0, (int)area.X, (int)area.Y);
             return;

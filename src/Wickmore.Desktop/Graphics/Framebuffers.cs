@@ -31,7 +31,7 @@ internal sealed class TextureFramebuffer : IDisposable
 /// <summary>The multisampled colour, depth and stencil that a camera draws its scene into.</summary>
 internal sealed class SceneFramebuffer : IDisposable
 {
-    private static readonly uint Samples = uint.Parse(Environment.GetEnvironmentVariable("MSAA") ?? "4");
+    private const uint Samples = 4;
 
     private readonly uint _id = Gl.GenFramebuffer();
     private readonly TargetShape _shape;

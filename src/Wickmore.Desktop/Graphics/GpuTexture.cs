@@ -26,6 +26,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Id { get; } = Gl.GenTexture();
 
+    public static bool IsAnisotropic => Quality.Level > 0 && !GraphicsDevice.Current.IsSoftware;
+
     public static InternalFormat Storage(ColorFormat format) =>
         format == ColorFormat.Half ? InternalFormat.Rgba16f : InternalFormat.Rgba8;
 
@@ -49,8 +51,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         Gl.GenerateMipmap(TextureTarget.Texture2D);
-        Set(TextureParameterName.TextureMinFilter, Quality.Level > 0 ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
-        if (Quality.Level > 0 && !GraphicsDevice.Current.IsSoftware)
+        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        if (IsAnisotropic)
         {
             Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
         }

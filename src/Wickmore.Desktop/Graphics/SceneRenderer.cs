@@ -85,6 +85,7 @@ internal sealed partial class SceneRenderer(Pipeline pipeline)
         values.Set("_AmbientEquator", Lighting.AmbientEquator);
         values.Set("_AmbientGround", Lighting.AmbientGround);
         values.Set("_Haze", Lighting.Sky?.Values.GetVector("_HorizonColor") ?? Vector4.Zero);
+        values.SetKeyword("ANISOTROPIC", GpuTexture.IsAnisotropic);
         values.SetKeyword("RICH", Quality.RichShaders);
     }
 

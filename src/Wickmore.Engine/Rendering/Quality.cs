@@ -15,7 +15,7 @@ public sealed record GraphicsDevice(string Name, int SystemMemoryMegabytes, int 
 
     public bool SupportsHalfTargets { get; init; } = true;
 
-    public bool IsSoftware => SoftwareNames.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+    public bool IsSoftware { get; } = SoftwareNames.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
 }
 
 /// <summary>How much work the renderer puts into the 3D picture.</summary>

@@ -22,7 +22,7 @@ internal static class SceneryMeshes
     public static Material?[] Materials(GroundPlan plan) =>
     [
         Scenery(null, 0f),
-        Scenery(SignPictures.Boards, 0.25f),
+        new("Boards") { Shading = Shading.Unlit, Texture = SignPictures.Boards, Tint = Color.White.Shaded(0.94f) },
         Scenery(BuildingPictures.Boxes, 0.55f),
         Scenery(BuildingPictures.Cladding, 0.2f),
         Scenery(BuildingPictures.Brickwork, 0.2f),

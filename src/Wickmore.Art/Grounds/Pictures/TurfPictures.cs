@@ -21,7 +21,7 @@ internal static class TurfPictures
         float blades = Noise.Layered(at, 128, 64, 3, 0.9f) - 0.5f;
         float tufts = Noise.Layered(at, 32, 12, 2, 0.8f) - 0.5f;
         float dry = Noise.Layered(at, 5, 4, 3, 0.7f) - 0.5f;
-        float shade = 0.5f + 0.17f * blades + 0.06f * tufts;
+        float shade = 0.5f + 0.15f * blades + 0.05f * tufts;
         return new Color(shade + 0.07f * dry, shade + 0.02f * dry, shade);
     }))
     { Repeats = true };

@@ -48,7 +48,7 @@ void main()
     float highlight = pow(max(dot(normal, normalize(vToEye + _ToSun)), 0.0), 12.0 + 50.0 * _Gloss) * (0.05 + 0.9 * _Gloss);
 
     // An outlined thing is bright in the middle and dark at the edge, so it shows against any background.
-    float outlined = mix(1.0, 1.3 - 1.15 * smoothstep(0.3, 0.5, edge), _Outline);
+    float outlined = mix(1.0, 1.3 - 0.95 * smoothstep(0.3, 0.62, edge), _Outline);
     show(vec4(toneMapped(outlined * (base.rgb * light + (rim + _SunColor * highlight) * base.a)), base.a));
 }
 #endif

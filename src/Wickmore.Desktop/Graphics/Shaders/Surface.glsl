@@ -45,10 +45,17 @@ vec4 tinted()
 #else
 out vec4 fragment;
 
+// Without anisotropic filtering, a surface seen at a slant needs a nudge toward its sharper images.
+#ifdef ANISOTROPIC
+const float MIP_BIAS = 0.0;
+#else
+const float MIP_BIAS = -0.5;
+#endif
+
 vec4 texel(vec2 uv)
 {
 #ifdef TEXTURED
-    vec4 color = texture(_MainTex, uv, -0.4);
+    vec4 color = texture(_MainTex, uv, MIP_BIAS);
 #ifdef CUTOUT
     if (color.a < 0.5) discard;
     color /= color.a;

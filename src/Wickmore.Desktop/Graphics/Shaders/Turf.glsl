@@ -28,7 +28,8 @@ float bands(vec4 cut, float radius)
 void main()
 {
     float radius = length(vGround);
-    vec3 grain = 2.0 * texture(_MainTex, vGround * _UvTransform.xy, -1.6).rgb;
+    vec3 grain = 2.0 * texture(_MainTex, vGround * _UvTransform.xy, 3.0 * MIP_BIAS).rgb;
+    grain *= 2.0 * texture(_MainTex, vGround * _UvTransform.xx * 3.7, 2.0 * MIP_BIAS).g;
 #ifdef RICH
     grain *= 0.6 + 0.8 * texture(_MainTex, vGround.yx * _UvTransform.xy * 0.13).rgb;
 #endif
