@@ -51,7 +51,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         Gl.GenerateMipmap(TextureTarget.Texture2D);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        Set(TextureParameterName.TextureMinFilter, Quality.Level > 0 ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
         if (IsAnisotropic)
         {
             Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);

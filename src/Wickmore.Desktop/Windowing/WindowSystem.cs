@@ -15,6 +15,16 @@ internal static unsafe class WindowSystem
 
     private static readonly (string Library, string Package)[] LinuxLibraries = [("libX11.so.6", "libx11-6"), ("libGL.so.1", "libgl1")];
 
+    // The numbers are GLFW's codes for an unavailable API, version and pixel format.
+    private static readonly (string Start, string? Advice)[] FatalMessages =
+    [
+        ("GLFW: Failed to initialize GLFW", NoDisplay),
+        ("GLFW: Failed to initialize Window", NoOpenGl),
+        ("GLFW: Error: 65542", NoOpenGl),
+        ("GLFW: Error: 65543", NoOpenGl),
+        ("GLFW: Error: 65545", NoOpenGl),
+    ];
+
     public static void Start(int width, int height, string title)
     {
         if (OperatingSystem.IsLinux())
@@ -51,12 +61,8 @@ internal static unsafe class WindowSystem
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnTrace(int level, sbyte* format, sbyte* arguments)
     {
-        string? failure = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => NoDisplay,
-            "GLFW: Failed to initialize Window" => NoOpenGl,
-            _ => null,
-        };
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        string? failure = Array.Find(FatalMessages, fatal => message.StartsWith(fatal.Start, StringComparison.Ordinal)).Advice;
         if (failure is not null)
         {
             Console.Error.WriteLine(failure);

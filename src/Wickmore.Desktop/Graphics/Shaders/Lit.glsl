@@ -41,8 +41,9 @@ void main()
     float facing = dot(normal, vToEye);
     normal *= facing < -0.3 ? -1.0 : 1.0;
 
+    // A fill light from the camera keeps a face readable against the sun.
     float sunlit = max(dot(normal, _ToSun) + WRAP, 0.0) / (1.0 + WRAP);
-    vec3 light = 0.85 * ambient(normal) + _SunColor * sunlit + 0.14 * abs(facing) + _Glow * _Emission;
+    vec3 light = 0.85 * ambient(normal) + _SunColor * sunlit + mix(0.36, 0.12, sunlit) * abs(facing) + _Glow * _Emission;
     float edge = 1.0 - abs(facing);
     vec3 rim = (0.3 * base.rgb + 0.14) * _AmbientSky * edge * edge * edge * (1.2 + normal.y);
     float highlight = pow(max(dot(normal, normalize(vToEye + _ToSun)), 0.0), 12.0 + 50.0 * _Gloss) * (0.05 + 0.9 * _Gloss);
