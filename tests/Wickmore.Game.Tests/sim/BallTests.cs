@@ -74,7 +74,7 @@ public sealed class BallTests
     public void Without_a_match_the_length_sets_the_bounce() => OwnProcess.Run(() =>
     {
         using var nets = new Nets();
-        nets.RunIn(line: -0.5f, length: 7.6f);
+        nets.RunIn(line: -0.5f, length: 7.4f);
         nets.UntilBallPasses(0f);
         Play.Destroy();
         nets.Game.Step();

@@ -22,7 +22,7 @@ public sealed class BowlingTests
         game.Step(2);
         Assert.True(Vector3.Distance(start, Inputs.BallCursorTrans.Position) < 0.001f);
         game.Mouse(new Vector2(1270f, 710f), down: true);
-        Assert.Equal(new Vector3(0.6f, 0.05f, 8.1f), Inputs.BallCursorTrans.Position);
+        Assert.Equal(new Vector3(0.6f, 0.05f, 7.8f), Inputs.BallCursorTrans.Position);
         game.Mouse(OpenGround + new Vector2(-30f, 40f), down: true);
         game.Mouse(OpenGround + new Vector2(-30f, 40f), down: false);
         Assert.Equal(INGAME_STATES.SET_BOWLING_SPEED, Play.currentState);

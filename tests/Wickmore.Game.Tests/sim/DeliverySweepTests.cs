@@ -8,7 +8,7 @@ namespace Wickmore.Game.Tests.Sim;
 /// <summary>Every kind of ball, faced with the mouse. Each is also played to its end, or the next could not be bowled.</summary>
 public sealed class DeliverySweepTests
 {
-    private static readonly float[] Lengths = [8.1f, 7.6f, 6.9f, 6.2f, 5.6f, 4.5f];
+    private static readonly float[] Lengths = [7.8f, 7.3f, 6.8f, 6.2f, 5.6f, 4.5f];
     private static readonly (float Line, BATSMAN_STATES Stroke)[] FittingStrokes = [(-0.75f, SQUARE_CUT), (0f, OFF_DRIVE), (0.6f, HOOK)];
 
     [Theory]
@@ -19,8 +19,9 @@ public sealed class DeliverySweepTests
         using var nets = new Nets();
         GameManager.SharedInstance.listIgnoredDiffForNewBatCollision = newContactMode ? [] : Enum.GetNames<eDifficulty>();
         var dice = new RandomSource(1);
-        foreach (var (length, (line, stroke)) in Lengths.SelectMany(length => FittingStrokes.Select(fit => (length, fit))))
+        foreach (var (length, (line, drive)) in Lengths.SelectMany(length => FittingStrokes.Select(fit => (length, fit))))
         {
+            BATSMAN_STATES stroke = drive == OFF_DRIVE && length < 5f ? HOOK : drive;
             var ball = (meter: dice.Range(0.15f, 1f), spin: dice.Range(-2, 3), style: (eBowlingStyle)dice.Range(0, 3), left: dice.Value < 0.5f);
 
             // Before it pitches the ball takes over half a second between the first two of these.

@@ -31,7 +31,7 @@ public sealed partial class Cricketer
     }
 
     private DeliveryPlan PlanAnyhow() =>
-        new(_whim.Range(-0.9f, 0.6f), _whim.Range(5f, 8.1f), _whim.Range(0.25f, 0.9f), _whim.Range(-2, 3));
+        new(_whim.Range(-0.9f, 0.6f), _whim.Range(5f, 7.8f), _whim.Range(0.25f, 0.9f), _whim.Range(-2, 3));
 
     /// <summary>Quick, short of a no-ball, and never far from the stumps.</summary>
     private DeliveryPlan PlanToTakeWicket() => PlanAnyhow() with { Line = _whim.Range(-0.7f, 0.45f), Meter = 0.35f };

@@ -11,7 +11,7 @@ internal static class BowlingControls
     private const float BarPitch = 19f;
 
     /// <summary>Where each <see cref="BALL_LENGTH_TYPES"/> pitches.</summary>
-    private static readonly float[] Lengths = [7.6f, 6.9f, 6.2f, 5.6f, 5f];
+    private static readonly float[] Lengths = [7.3f, 6.8f, 6.2f, 5.6f, 5f];
 
     /// <summary>From the slowest bar to the fastest, which is a no-ball.</summary>
     private static readonly int[] BarColours = [0x62CBFF, 0x4FD9D2, 0x5BE58F, 0x9CE85A, 0xE3E345, 0xFFC933, 0xFF9326, 0xE23446];
@@ -50,7 +50,7 @@ internal static class BowlingControls
         Node marker = root.AddMark("Pitch marker", new Vector3(0f, BallCursor.Height, Lengths[(int)BALL_LENGTH_TYPES.GOOD_LENGTH]));
         marker.Tag = DeliveryTags.Marker;
         marker.Add(new SphereCollider { IsTrigger = true, Radius = 0.1f });
-        marker.Add(new BallCursor { xLimit = 1f, yLimit = 8.1f });
+        marker.Add(new BallCursor { xLimit = 1f, yLimit = 7.8f });
         AddDecal(marker, "Ring", MarkerPictures.RingSheet, 0.62f).Add<Ball_Cursor_Animate>();
         AddDecal(marker, "Arrows", MarkerPictures.Arrows, 1.25f).SetActive(false);
         return marker;

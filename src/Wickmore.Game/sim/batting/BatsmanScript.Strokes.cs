@@ -249,6 +249,8 @@ public sealed partial class BatsmanScript
     {
         if (Ball.isHitToBat && !Ball.isHitToBatEventCalled)
         {
+            // The blade is still behind him.
+            Ball.isUsedBatPos = false;
             Ball.OnBatHit();
         }
 
