@@ -238,7 +238,7 @@ public sealed partial class Fielder
     /// <summary>The ball is loose again: the bowler goes after it himself, anyone else leaves it to the nearest man.</summary>
     private void LeaveSpiltBall()
     {
-        activate = MoveBowlerTowardBall = IsBowler;
+        activate = IsBowler;
         if (!IsBowler)
         {
             ResetSimulatedFielderIndexDelayed(SecondsToGetUp);
