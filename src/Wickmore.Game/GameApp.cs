@@ -7,6 +7,7 @@ namespace Wickmore.Game;
 public sealed class GameApp : IDisposable
 {
     private const int StartScene = 0;
+    private const int LongToast = 1;
 
     private readonly Profile _profile;
 
@@ -19,6 +20,7 @@ public sealed class GameApp : IDisposable
         App.LaunchLink = launchLink ?? "";
         LocalPlatform.Install(new PlatformScreens());
         SceneCatalog.RegisterAll();
+        Prefs.WriteFailed += WarnOfUnsavedProgress;
     }
 
     /// <summary>Begins the start-up chain on the next frame.</summary>
@@ -26,7 +28,11 @@ public sealed class GameApp : IDisposable
 
     public void Dispose()
     {
+        Prefs.WriteFailed -= WarnOfUnsavedProgress;
         App.ShutDown();
         _profile.Dispose();
     }
+
+    private static void WarnOfUnsavedProgress() =>
+        Device.ShowToast("Your progress cannot be saved. Please free some disk space.", LongToast);
 }

@@ -17,6 +17,9 @@ public static class Prefs
     private static bool _saveAsked;
     private static bool _lastWriteFailed;
 
+    /// <summary>Raised when writing starts to fail. The store is kept in memory and tried again every second.</summary>
+    public static event Action? WriteFailed;
+
     public static IEnumerable<string> AllKeys => _store.Integers.Keys.Concat(_store.Floats.Keys).Concat(_store.Texts.Keys);
 
     /// <summary>Reads the profile's store, and writes to it from now on.</summary>
@@ -71,6 +74,7 @@ public static class Prefs
             if (!_lastWriteFailed)
             {
                 Log.Error($"Progress cannot be saved just now and is kept in memory: {e.Message}");
+                WriteFailed?.Invoke();
             }
 
             _lastWriteFailed = true;
