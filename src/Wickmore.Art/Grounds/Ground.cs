@@ -16,7 +16,8 @@ public sealed class Ground
     public Ground(GroundPlan plan)
     {
         _plan = plan;
-        _bays = [.. plan.Stands.SelectMany(stand => Enumerable.Range(0, stand.Bays).Select(i => new StandBuilder(plan, stand, i)))];
+        _bays =
+            [.. plan.Stands.SelectMany(stand => Enumerable.Range(0, stand.Bays).Select(i => new StandBuilder(plan, stand, i)))];
         Root = new Node(plan.Name) { Layer = Layer };
         Crowd = new Node("Crowd", Root);
         Floodlights = new Node("Floodlights", Root);
@@ -46,7 +47,9 @@ public sealed class Ground
     /// <summary>All that shines only at night.</summary>
     public Node Floodlights { get; }
 
-    /// <summary>The glare round each bank of lamps: a sheet of <see cref="SkyPictures.GlareFrames"/> frames side by side.</summary>
+    /// <summary>
+    /// The glare round each bank of lamps: a sheet of <see cref="SkyPictures.GlareFrames"/> frames side by side.
+    /// </summary>
     public List<Node> Glares { get; } = [];
 
     public Node SunFlare { get; }
@@ -91,7 +94,8 @@ public sealed class Ground
             List<StandBuilder> stands = [.. _bays.Where(bay => sector.Contains(bay.Bay))];
             Root.AddMesh("Boundary", mesh => Array.ForEach(sector, bay => BoundaryBuilder.Bay(mesh, _plan, bay)), materials);
             Root.AddMesh("Stands", mesh => stands.ForEach(bay => bay.Structure(mesh)), materials);
-            MeshRenderer crowd = Crowd.AddMesh("Spectators", mesh => stands.ForEach(bay => bay.Crowd(mesh, stepped: true)), [null]);
+            MeshRenderer crowd =
+                Crowd.AddMesh("Spectators", mesh => stands.ForEach(bay => bay.Crowd(mesh, stepped: true)), [null]);
             crowd.FarMesh = new Mesh("Far spectators", mesh => stands.ForEach(bay => bay.Crowd(mesh, stepped: false)));
             crowd.FarBelowPixels = SteppedCrowdPixels;
         }
@@ -105,7 +109,10 @@ public sealed class Ground
     private void AddFloodlights(Material?[] materials)
     {
         Root.AddMesh("Floodlight towers", mesh => FloodlightBuilder.Build(mesh, _plan), materials);
-        Glares.AddRange(FloodlightBuilder.Glares(_plan).Select(glare => Glare(Floodlights, "Glare", glare.Position, glare.Size, Color.White)));
+        foreach ((Vector3 position, float size) in FloodlightBuilder.Glares(_plan))
+        {
+            Glares.Add(Glare(Floodlights, "Glare", position, size, Color.White));
+        }
     }
 
     private void AddTown(Material?[] materials)
@@ -150,8 +157,11 @@ public sealed class Ground
         {
             mesh.Girder(Vector3.Zero, Vector3.UnitY * pole, 0.25f);
             mesh.Color = bay.Bay % 4 == 0 ? _plan.Accent : Color.Hex(0xFFD24A);
-            mesh.Grid(4, 1, (along, up) => mesh.Add(
-                new Vector3(along, pole - 2.4f + up * 2.4f - 0.12f * along, 0.35f * MathF.Sin(along * 1.8f)), normal: Vector3.UnitY));
+            mesh.Grid(4, 1, (along, up) =>
+            {
+                (float droop, float ripple) = (0.12f * along, 0.35f * MathF.Sin(along * 1.8f));
+                mesh.Add(new Vector3(along, pole - (1 - up) * 2.4f - droop, ripple), normal: Vector3.UnitY);
+            });
         }
     }
 }

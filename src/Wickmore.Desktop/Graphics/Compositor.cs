@@ -3,7 +3,9 @@ using static Wickmore.Desktop.Graphics.OpenGl;
 
 namespace Wickmore.Desktop.Graphics;
 
-/// <summary>Makes the 3D picture: draws each camera in order of depth, through its effect, into the window or a texture.</summary>
+/// <summary>
+/// Makes the 3D picture: draws each camera in order of depth, through its effect, into the window or a texture.
+/// </summary>
 internal sealed class Compositor : IGraphics
 {
     private static readonly Rect WholePicture = new(0f, 0f, 1f, 1f);
@@ -21,22 +23,35 @@ internal sealed class Compositor : IGraphics
 
     public int TrianglesDrawn => _scene.TrianglesDrawn;
 
+    /// <summary>What was uploaded for one scene goes with it, and targets go with the window size they were made for.</summary>
+    public void ForgetWhatIsStale(Rect picture)
+    {
+        bool newScene = _cachedScene != Stage.CurrentScene;
+        if (newScene || _cachedSize != picture.Size)
+        {
+            _sceneBuffers.Empty();
+            RenderTargets.Empty();
+        }
+
+        if (newScene)
+        {
+            _scene.ForgetMeshes();
+            _pipeline.ForgetTextures();
+        }
+
+        (_cachedScene, _cachedSize) = (Stage.CurrentScene, picture.Size);
+    }
+
     public void Draw(Rect picture)
     {
-        ForgetWhatIsStale(picture);
         _scene.BeginDrawing();
         _cameras.Clear();
-        int firstSeen = 0;
         for (int i = 0; i < Camera.Live.Count; i++)
         {
             InsertByDepth(Camera.Live[i]);
         }
 
-        for (int i = 0; i < _cameras.Count; i++)
-        {
-            firstSeen = _cameras[i] is { Target: null, Background: not null } camera && camera.Viewport == WholePicture ? i : firstSeen;
-        }
-
+        int firstSeen = _cameras.FindLastIndex(static camera => CoversAllBelow(camera));
         for (int i = 0; i < _cameras.Count; i++)
         {
             if (i >= firstSeen || _cameras[i].Target is not null)
@@ -65,6 +80,9 @@ internal sealed class Compositor : IGraphics
 
     public void Render(Camera camera, Shading replacement) => DrawScene(camera, camera.Target!, replacement);
 
+    private static bool CoversAllBelow(Camera camera) =>
+        camera is { Target: null, Background: not null } && camera.Viewport == WholePicture;
+
     private void InsertByDepth(Camera camera)
     {
         int place = _cameras.Count;
@@ -74,25 +92,6 @@ internal sealed class Compositor : IGraphics
         }
 
         _cameras.Insert(place, camera);
-    }
-
-    /// <summary>What was uploaded for one scene goes with it, and targets go with the window size they were made for.</summary>
-    private void ForgetWhatIsStale(Rect picture)
-    {
-        bool newScene = _cachedScene != Stage.CurrentScene;
-        if (newScene || _cachedSize != picture.Size)
-        {
-            _sceneBuffers.Empty();
-            RenderTargets.Empty();
-        }
-
-        if (newScene)
-        {
-            _scene.ForgetMeshes();
-            _pipeline.ForgetTextures();
-        }
-
-        (_cachedScene, _cachedSize) = (Stage.CurrentScene, picture.Size);
     }
 
     private void Draw(Camera camera, Rect picture)
@@ -110,7 +109,8 @@ internal sealed class Compositor : IGraphics
             return;
         }
 
-        RenderTexture image = Take(width, height, camera is { AllowHdr: true, Effect: not null } ? ColorFormat.Half : ColorFormat.Default);
+        ColorFormat format = camera is { AllowHdr: true, Effect: not null } ? ColorFormat.Half : ColorFormat.Default;
+        RenderTexture image = Take(width, height, format);
         camera.Effect?.BeforeRender(this);
         DrawScene(camera, image, replacement: null);
         if (camera.Effect is { } effect)

@@ -33,7 +33,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => Gl.DeleteTexture(Id);
 
-    private static void Set(TextureParameterName name, GLEnum value) => Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    private static void Set(TextureParameterName name, GLEnum value) =>
+        Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
     private static void Allocate(RenderTexture target)
     {
@@ -59,5 +60,6 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     private static void Store(InternalFormat format, int width, int height, byte* rgba) =>
-        Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+        Gl.TexImage2D(
+            TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
 }

@@ -8,7 +8,8 @@ internal sealed class MeshStore
 {
     private const float ThinnestTrailPixels = 2.5f;
 
-    private static readonly Mesh RibbonShape = new("Ribbon", mesh => mesh.Grid(1, TrailRenderer.MaxPoints - 1, (_, _) => mesh.Add(default)));
+    private static readonly Mesh RibbonShape =
+        new("Ribbon", mesh => mesh.Grid(1, TrailRenderer.MaxPoints - 1, (_, _) => mesh.Add(default)));
 
     private readonly GpuCache<(Mesh Mesh, Renderer? Owner), GpuMesh> _meshes = new(key => new(key.Mesh.Data));
     private Vertex[] _scratch = new Vertex[2 * TrailRenderer.MaxPoints];
@@ -49,7 +50,8 @@ internal sealed class MeshStore
             (Vector3 position, float time) = points[i];
             float youth = i == 0 ? 0f : 1f - Maths.Clamp01((Time.Now - time) / trail.Lifetime);
             Vector3 along = points[Math.Min(i + 1, points.Count - 1)].Position - points[Math.Max(i - 1, 0)].Position;
-            float width = MathF.Max(trail.Width, ThinnestTrailPixels / camera.PixelsPerMetreAt(position)) * Maths.Lerp(0.3f, 1f, youth);
+            float width =
+                MathF.Max(trail.Width, ThinnestTrailPixels / camera.PixelsPerMetreAt(position)) * Maths.Lerp(0.3f, 1f, youth);
             Vector3 across = Vector3.Cross(along, position - camera.Node.Position).Normalized() * width / 2f;
             Color color = Color.Lerp(trail.TailColor, trail.HeadColor, youth);
             _scratch[2 * i] = new Vertex(position - across, Vector3.UnitY, new Vector2(1f - youth, 0f), color);

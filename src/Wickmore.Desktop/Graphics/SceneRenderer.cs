@@ -8,13 +8,15 @@ internal sealed partial class SceneRenderer(Pipeline pipeline)
 {
     // Our projections give depths from 0 to 1, OpenGL wants -1 to 1. With clockwise fronts, that is all it takes to show
     // the left-handed world.
-    private static readonly Matrix4x4 ToOpenGlDepth = Matrix4x4.CreateScale(1f, 1f, 2f) * Matrix4x4.CreateTranslation(0f, 0f, -1f);
+    private static readonly Matrix4x4 ToOpenGlDepth =
+        Matrix4x4.CreateScale(1f, 1f, 2f) * Matrix4x4.CreateTranslation(0f, 0f, -1f);
     private static readonly Vector3 PlainDaylight = Vector3.Normalize(new Vector3(0.45f, -0.8f, 0.4f));
     private static readonly Color PlainSunColor = new(0.62f, 0.59f, 0.52f);
     private static readonly float[] SkyRings = [-20f, 0f, 2f, 5f, 9f, 14f, 20f, 27f, 35f, 45f, 60f, 75f, 90f];
 
     private static readonly Mesh SkyDome = new("Sky", mesh => mesh.Grid(24, SkyRings.Length - 1, (side, ring) =>
-        mesh.Add(Rotations.Euler(-SkyRings[ring], side * 15f, 0f) * Vector3.UnitZ, new Vector2(side / 24f, SkyRings[ring] / 45f))));
+        mesh.Add(
+            Rotations.Euler(-SkyRings[ring], side * 15f, 0f) * Vector3.UnitZ, new Vector2(side / 24f, SkyRings[ring] / 45f))));
 
     private readonly MeshStore _meshes = new();
     private readonly List<Surface> _surfaces = [];

@@ -25,7 +25,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many triangles the last drawing's 3D picture took.</summary>
     public int TrianglesDrawn => _compositor.TrianglesDrawn;
 
-    /// <summary>Where the picture lies in the window's pixels; the bars are equal, so it is the same from top or bottom.</summary>
+    /// <summary>
+    /// Where the picture lies in the window's pixels; the bars are equal, so it is the same from top or bottom.
+    /// </summary>
     private static Rect Picture => Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <exception cref="StartupException">There is no display, or a library is missing.</exception>
@@ -88,7 +90,8 @@ public sealed class GameWindow : IDisposable
         fixed (byte* rgba = pixels.Rgba)
         {
             var format = PixelFormat.UncompressedR8G8B8A8;
-            Raylib.SetWindowIcon(new Image { Data = rgba, Width = pixels.Width, Height = pixels.Height, Mipmaps = 1, Format = format });
+            Raylib.SetWindowIcon(
+                new Image { Data = rgba, Width = pixels.Width, Height = pixels.Height, Mipmaps = 1, Format = format });
         }
     }
 
@@ -98,6 +101,7 @@ public sealed class GameWindow : IDisposable
     private void Paint()
     {
         Rect picture = Picture;
+        _compositor.ForgetWhatIsStale(picture);
         OpenGl.ClearWindow(Color.Black);
         if (_overlay.Prepare(picture.Height))
         {

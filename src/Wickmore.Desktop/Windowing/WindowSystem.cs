@@ -13,7 +13,8 @@ internal static unsafe class WindowSystem
     private const string NoOpenGl =
         "Cannot open an OpenGL 3.3 window. Update the graphics driver (on Debian: apt install libgl1-mesa-dri).";
 
-    private static readonly (string Library, string Package)[] LinuxLibraries = [("libX11.so.6", "libx11-6"), ("libGL.so.1", "libgl1")];
+    private static readonly (string Library, string Package)[] LinuxLibraries =
+        [("libX11.so.6", "libx11-6"), ("libGL.so.1", "libgl1")];
 
     // The numbers are GLFW's codes for an unavailable API, version and pixel format.
     private static readonly (string Start, string? Advice)[] FatalMessages =
@@ -52,7 +53,8 @@ internal static unsafe class WindowSystem
         {
             if (!NativeLibrary.TryLoad(library, out _))
             {
-                throw new StartupException($"The system library {library} is missing. Install it (on Debian: apt install {package}).");
+                throw new StartupException(
+                    $"The system library {library} is missing. Install it (on Debian: apt install {package}).");
             }
         }
     }

@@ -1,7 +1,8 @@
 namespace Wickmore.Engine.Rendering;
 
 /// <summary>The bones, up to three, that move one vertex; the first takes whatever weight the others leave.</summary>
-public readonly record struct BoneWeights(int First, int Second = 0, float SecondWeight = 0f, int Third = 0, float ThirdWeight = 0f)
+public readonly record struct BoneWeights(
+    int First, int Second = 0, float SecondWeight = 0f, int Third = 0, float ThirdWeight = 0f)
 {
     public float FirstWeight => 1f - SecondWeight - ThirdWeight;
 

@@ -86,7 +86,8 @@ public sealed class Camera : Component
     {
         Vector3 place = WorldToViewport(point);
         return new Vector3(
-            (Viewport.X + place.X * Viewport.Width) * Screen.Width, (Viewport.Y + place.Y * Viewport.Height) * Screen.Height, place.Z);
+            (Viewport.X + place.X * Viewport.Width) * Screen.Width, (Viewport.Y + place.Y * Viewport.Height) * Screen.Height,
+            place.Z);
     }
 
     /// <summary>The point seen at screen position (x, y) that lies z metres ahead.</summary>

@@ -9,7 +9,9 @@ public static class Lighting
         GameLoop.Resetting += Reset;
     }
 
-    /// <summary>The live directional light. Without one, a plain daylight shines from behind the bowler's left shoulder.</summary>
+    /// <summary>
+    /// The live directional light. Without one, a plain daylight shines from behind the bowler's left shoulder.
+    /// </summary>
     public static DirectionalLight? Sun { get; internal set; }
 
     public static Color AmbientSky { get; set; }

@@ -7,7 +7,9 @@ public sealed partial class MeshBuilder
     public void Face(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {
         Vector3 normal = Vector3.Normalize(Vector3.Cross(c - a, d - b));
-        Quad(Add(a, Vector2.Zero, normal), Add(b, Vector2.UnitY, normal), Add(c, Vector2.One, normal), Add(d, Vector2.UnitX, normal));
+        Quad(
+            Add(a, Vector2.Zero, normal), Add(b, Vector2.UnitY, normal),
+            Add(c, Vector2.One, normal), Add(d, Vector2.UnitX, normal));
     }
 
     /// <summary>A flat triangle whose corners run clockwise seen from its front.</summary>

@@ -113,7 +113,8 @@ public sealed partial class MeshBuilder
 
                 int first = i - i % 3;
                 Vector3 a = vertices[indices[first]].Position;
-                Vector3 face = Vector3.Cross(vertices[indices[first + 1]].Position - a, vertices[indices[first + 2]].Position - a);
+                Vector3 face =
+                    Vector3.Cross(vertices[indices[first + 1]].Position - a, vertices[indices[first + 2]].Position - a);
                 CollectionsMarshal.GetValueRefOrAddDefault(sums, Place(vertices[indices[i]]), out _) += face;
             }
         }

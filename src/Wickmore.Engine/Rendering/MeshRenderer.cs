@@ -8,7 +8,9 @@ public class MeshRenderer : Renderer
     /// <summary>A simpler mesh with the same slots, for when the thing is small in the picture, and for its shadow.</summary>
     public Mesh? FarMesh { get; set; }
 
-    /// <summary>The height in logical pixels below which <see cref="FarMesh"/> is drawn. Lenses are long, so distance won't do.</summary>
+    /// <summary>
+    /// The height in logical pixels below which <see cref="FarMesh"/> is drawn. Lenses are long, so distance won't do.
+    /// </summary>
     public float FarBelowPixels { get; set; } = 110f;
 
     /// <summary>The mesh is swollen so as never to be smaller than this many logical pixels across.</summary>

@@ -4,7 +4,8 @@ namespace Wickmore.Engine.Rendering;
 /// <param name="DisplayWidth">With the height, the largest picture that the monitor can show.</param>
 public sealed record GraphicsDevice(string Name, int SystemMemoryMegabytes, int DisplayWidth, int DisplayHeight)
 {
-    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render", "headless"];
+    private static readonly string[] SoftwareNames =
+        ["llvmpipe", "softpipe", "swiftshader", "software", "basic render", "headless"];
 
     /// <summary>What stands in for the device while there is no window.</summary>
     public static GraphicsDevice Headless { get; } = new("Headless", 2048, Screen.Width, Screen.Height);

@@ -19,7 +19,9 @@ public sealed class RenderTexture(int width, int height, ColorFormat format = Co
     /// <summary>Whether it is read with bilinear rather than point filtering.</summary>
     public bool Smooth => smooth;
 
-    /// <summary>True until something is drawn into it, and again after <see cref="Clear"/>; it then reads as transparent.</summary>
+    /// <summary>
+    /// True until something is drawn into it, and again after <see cref="Clear"/>; it then reads as transparent.
+    /// </summary>
     public bool IsBlank { get; set; } = true;
 
     public void Clear() => IsBlank = true;

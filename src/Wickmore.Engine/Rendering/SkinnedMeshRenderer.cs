@@ -3,7 +3,9 @@ namespace Wickmore.Engine.Rendering;
 /// <summary>Supplies the pose of a skeleton; it is asked only for figures that are drawn.</summary>
 public interface ISkinPose
 {
-    /// <summary>For each bone, the matrix that takes a vertex of the unposed mesh to its place in the renderer's node's space.</summary>
+    /// <summary>
+    /// For each bone, the matrix that takes a vertex of the unposed mesh to its place in the renderer's node's space.
+    /// </summary>
     ReadOnlySpan<Matrix4x4> SkinMatrices();
 }
 

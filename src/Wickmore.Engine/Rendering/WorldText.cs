@@ -3,7 +3,9 @@ using Wickmore.Engine.UI;
 
 namespace Wickmore.Engine.Rendering;
 
-/// <summary>A line of white lettering that stands in the scene, one metre high before its node's scale, and is read from -z.</summary>
+/// <summary>
+/// A line of white lettering that stands in the scene, one metre high before its node's scale, and is read from -z.
+/// </summary>
 public sealed class WorldText : Component
 {
     private const int Size = 96;

@@ -80,5 +80,6 @@ public static class StadiumLighting
         Night with { m_fTimeStart = 20f },
     ];
 
-    private static TODParams Dusty(GroundPlan plan) => Day with { m_cHorizonColor = Lerp(Day.m_cHorizonColor, Dust, 0.7f * plan.Dust) };
+    private static TODParams Dusty(GroundPlan plan) =>
+        Day with { m_cHorizonColor = Lerp(Day.m_cHorizonColor, Dust, 0.7f * plan.Dust) };
 }

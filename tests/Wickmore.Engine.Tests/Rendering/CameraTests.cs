@@ -26,7 +26,8 @@ public sealed class CameraTests : EngineTest
     {
         var node = new Node("Camera") { Position = new Vector3(5f, 19f, -80f) };
         node.LookAt(Vector3.Zero);
-        var camera = node.Add(new Camera { FieldOfView = lens, OrthographicSize = orthographicSize, Viewport = new(0.1f, 0.2f, 0.5f, 0.6f) });
+        var camera = node.Add(
+            new Camera { FieldOfView = lens, OrthographicSize = orthographicSize, Viewport = new(0.1f, 0.2f, 0.5f, 0.6f) });
         var point = new Vector3(-0.6f, 0.05f, 7f);
 
         Vector3 onScreen = camera.WorldToScreen(point);

@@ -38,9 +38,10 @@ public sealed class MeshTests : EngineTest
     {
         var builder = new MeshBuilder { Bones = new BoneWeights(0, 1, 0.25f, 2, 0.25f) };
         builder.Add(Vector3.Zero);
+        Vector3[] boneMoves = [new(4, 0, 0), new(0, 4, 0), new(0, 0, 4)];
         var posed = new Vertex[1];
 
-        builder.Finish().Skin([Matrix4x4.CreateTranslation(4, 0, 0), Matrix4x4.CreateTranslation(0, 4, 0), Matrix4x4.CreateTranslation(0, 0, 4)], posed);
+        builder.Finish().Skin(Array.ConvertAll(boneMoves, Matrix4x4.CreateTranslation), posed);
 
         Assert.Equal(new Vector3(2f, 1f, 1f), posed[0].Position);
     }

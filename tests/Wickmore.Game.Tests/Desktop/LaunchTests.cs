@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Wickmore.Desktop;
 
 namespace Wickmore.Game.Tests.Desktop;
@@ -27,12 +28,24 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void Without_a_display_the_game_says_so() => AssertRefused("display", "--profile", _profile.Path);
 
+    [Fact]
+    public void With_too_old_an_OpenGL_the_game_says_so()
+    {
+        var start = ChildProcess.StartInfo(typeof(FramePacer).Assembly, "--profile", _profile.Path);
+        start.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
+        AssertRefused("OpenGL 3.3", start);
+    }
+
     private static void AssertRefused(string advice, params string[] args)
     {
         var start = ChildProcess.StartInfo(typeof(FramePacer).Assembly, args);
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        AssertRefused(advice, start);
+    }
 
+    private static void AssertRefused(string advice, ProcessStartInfo start)
+    {
         var run = ChildProcess.Run(start);
 
         Assert.NotEqual(0, run.ExitCode);

@@ -50,13 +50,16 @@ public sealed class QualityTests
     [Fact]
     public void PostProcessingFollowsTheTier_AndReturnsEveryTargetItBorrows() => OwnProcess.Run(() =>
     {
-        var settings = new PostProcessSettings { m_PPShader = Shading.PostProcess, m_bBloom = true, m_bHQBloom = true, m_bDOF = true };
+        var settings =
+            new PostProcessSettings { m_PPShader = Shading.PostProcess, m_bBloom = true, m_bHQBloom = true, m_bDOF = true };
 
         Assert.Null(CameraOn(tier: 3, new() { m_PPSettings = settings }).Effect);
         Assert.Null(CameraOn(tier: 5, new() { m_PPSettingsPath = "Nowhere" }).Effect);
 
-        var top = Device.Draw(CameraOn(tier: 5, new() { m_PPSettings = settings, m_bAutoEyeExposure = true, m_bMotionBlur = true }));
-        Assert.Superset(new HashSet<(int, int, int)> { (3, 960, 960), (3, 480, 480), (3, 320, 320), (17, 960, 540), (13, 64, 64) }, top.Passes);
+        var top =
+            Device.Draw(CameraOn(tier: 5, new() { m_PPSettings = settings, m_bAutoEyeExposure = true, m_bMotionBlur = true }));
+        HashSet<(int, int, int)> expected = [(3, 960, 960), (3, 480, 480), (3, 320, 320), (17, 960, 540), (13, 64, 64)];
+        Assert.Superset(expected, top.Passes);
         Assert.Equal(0, top.Borrowed);
 
         var second = Device.Draw(CameraOn(tier: 4, new() { m_PPSettings = settings }));

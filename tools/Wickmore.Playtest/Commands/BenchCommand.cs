@@ -43,7 +43,8 @@ public static class BenchCommand
         double emptyFrame = TimeEmptyFrame(game.Window!);
         var meter = new FrameMeter(game);
 
-        double launch = beforeFirstFrame + meter.Time(() => game.WaitUntil(() => Stage.CurrentScene == "HomeScreen", "the home screen")).Paced;
+        double launch = beforeFirstFrame + meter.Time(() =>
+            game.WaitUntil(() => Stage.CurrentScene == "HomeScreen", "the home screen")).Paced;
         game.FirstRun();
         game.StartQuickMatch(plan);
         double load = meter.Time(() => game.WaitUntil(() => InGamecontroller.Exists, "the match")).Late;

@@ -13,8 +13,18 @@ public static class PortraitsCommand
     private const float CardWidth = 640f;
 
     private static readonly WindowSize Size = new(1920, 1080);
-    private static readonly string[] ByNight = ["Mumbai", "Dubai", "Ahmedabad"];
-    private static readonly string[] AtDusk = ["Delhi", "Kolkata"];
+
+    private static readonly Dictionary<string, int> LateHours = new()
+    {
+        ["Delhi"] = GroundStudio.Dusk,
+        ["Kolkata"] = GroundStudio.Dusk,
+        ["Mumbai"] = GroundStudio.Night,
+        ["Dubai"] = GroundStudio.Night,
+        ["Ahmedabad"] = GroundStudio.Night,
+    };
+
+    private static readonly (string Name, string Ground, int Hour)[] Backdrops =
+        [("day", "London", GroundStudio.Day), ("night", "Mumbai", GroundStudio.Night)];
 
     public static Command Create()
     {
@@ -31,12 +41,12 @@ public static class PortraitsCommand
         var studio = new GroundStudio(game);
         foreach (GroundPlan plan in GroundPlans.All)
         {
-            studio.Show(plan, ByNight.Contains(plan.Name) ? GroundStudio.Night : AtDusk.Contains(plan.Name) ? GroundStudio.Dusk : GroundStudio.Day);
+            studio.Show(plan, LateHours.GetValueOrDefault(plan.Name, GroundStudio.Day));
             studio.Look(new Vector3(0f, 44f, -98f), new Vector3(0f, 20f, 60f), lens: 52f);
             Save($"grounds/{plan.Name}.jpg", CardWidth / Size.Width);
         }
 
-        foreach ((string name, string ground, int hour) in ((string, string, int)[])[("day", "London", GroundStudio.Day), ("night", "Mumbai", GroundStudio.Night)])
+        foreach ((string name, string ground, int hour) in Backdrops)
         {
             studio.Show(GroundPlans.Named(ground), hour);
             studio.Look(new Vector3(-7f, 4f, -30f), new Vector3(6f, 19f, 80f), lens: 56f);
@@ -51,7 +61,8 @@ public static class PortraitsCommand
         int errors = Report.Errors(game);
         return Report.Finish(new { Errors = errors }, passed: errors == 0);
 
-        void Save(string file, float scale) => Write(file, Texture.Decode(file, game.Window!.Capture().Encode())!.Rasterise(scale));
+        void Save(string file, float scale) =>
+            Write(file, Texture.Decode(file, game.Window!.Capture().Encode())!.Rasterise(scale));
 
         void Write(string file, Pixels pixels)
         {

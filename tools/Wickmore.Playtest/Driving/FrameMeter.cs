@@ -22,7 +22,9 @@ public sealed class FrameTimes
     public double Percentile(double share) => Milliseconds.Order().ElementAt((int)(share * (Milliseconds.Count - 1)));
 }
 
-/// <summary>Draws frames and measures each from its start to its picture, leaving out the playtest tool's own work between them.</summary>
+/// <summary>
+/// Draws frames and measures each from its start to its picture, leaving out the playtest tool's own work between them.
+/// </summary>
 public sealed class FrameMeter
 {
     private readonly GameDriver _game;
@@ -32,7 +34,8 @@ public sealed class FrameMeter
     public FrameMeter(GameDriver game)
     {
         _game = game;
-        GameLoop.On(FramePhase.Input, () => (_startTime, _startBytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread()));
+        GameLoop.On(FramePhase.Input, () =>
+            (_startTime, _startBytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread()));
     }
 
     public FrameTimes Time(Action play)

@@ -30,11 +30,13 @@ public static class ChallengePortraits
         foreach (var (i, (side, ground, hour, stroke, frame, bearing)) in Sittings.Index())
         {
             studio.Show(GroundPlans.Named(ground), hour);
-            var batsman = Cricketers.Striker(new Node("Batsman") { Position = Measurements.Stance, Rotation = Rotations.Yaw(180f) });
+            var batsman =
+                Cricketers.Striker(new Node("Batsman") { Position = Measurements.Stance, Rotation = Rotations.Yaw(180f) });
             batsman.Wear(new Outfit(KitDesign.International.Concat(KitDesign.CityLeague).Single(kit => kit.Side == side)));
             batsman.Wear(Complexion.All[i * 4 % Complexion.All.Count]);
             batsman.Animator.Enabled = false;
-            batsman.Rig.Show(batsman.Animator.Clips.First(clip => clip.Name == $"Batsman@{stroke}").Motion, frame / Clip.FrameRate);
+            batsman.Rig.Show(
+                batsman.Animator.Clips.First(clip => clip.Name == $"Batsman@{stroke}").Motion, frame / Clip.FrameRate);
 
             var subject = Measurements.Stance + new Vector3(0f, 1.15f, -0.25f);
             studio.Look(subject.WithY(0.7f) + Rotations.Yaw(bearing) * Vector3.UnitZ * 6f, subject, lens: 24f);

@@ -68,14 +68,17 @@ public sealed class EffectsPage : GalleryPage
         foreach ((string name, PostProcessingScriptable effect) in effects)
         {
             Pixels after = Picture($"{view}-{name}", hour, subject, effect);
-            if (before.Rgba.Zip(after.Rgba).Count(pair => Math.Abs(pair.First - pair.Second) > 4) < LeastVisibleChange * after.Rgba.Length)
+            int changed = before.Rgba.Zip(after.Rgba).Count(pair => Math.Abs(pair.First - pair.Second) > 4);
+            if (changed < LeastVisibleChange * after.Rgba.Length)
             {
                 throw new PlaytestFailure($"The effect \"{name}\" made no difference to the picture.");
             }
         }
     }
 
-    /// <summary>The camera is caught in a pan, for the motion blur's sake; the scenery holds still, for a fair comparison.</summary>
+    /// <summary>
+    /// The camera is caught in a pan, for the motion blur's sake; the scenery holds still, for a fair comparison.
+    /// </summary>
     private Pixels Picture(string name, int hour, Vector3 subject, PostProcessingScriptable effect)
     {
         var eye = new Vector3(3f, 3f, -26f);

@@ -1,6 +1,8 @@
 namespace Wickmore.Art.Grounds;
 
-/// <summary>Builds what lies between the field and the stands: rope, boards, sight screens, dug-outs, podiums, big screens.</summary>
+/// <summary>
+/// Builds what lies between the field and the stands: rope, boards, sight screens, dug-outs, podiums, big screens.
+/// </summary>
 internal static class BoundaryBuilder
 {
     public const float PodiumHeight = 1.9f;
@@ -25,7 +27,8 @@ internal static class BoundaryBuilder
 
         mesh.Transform = Bowl.Facing(bay * Bowl.BayDegrees);
         const float boards = Bowl.BoardsRadius;
-        mesh.In(Color.Lerp(plan.Accent, Color.Hex(0x5A6068), 0.7f)).Span(new(boards, 0.02f), new(Bowl.StandsRadius, 0.02f), 0.75f);
+        mesh.In(Color.Lerp(plan.Accent, Color.Hex(0x5A6068), 0.7f))
+            .Span(new(boards, 0.02f), new(Bowl.StandsRadius, 0.02f), 0.75f);
         mesh.InBoards(2 * bay, 2f).Span(new(boards, 0f), new(boards + 0.25f, BoardHeight));
         mesh.In(Steel).Span(new(boards + 0.25f, BoardHeight), new(boards + 0.8f, 0f));
         if (bay % (Bowl.Bays / 2) == 0)
@@ -58,7 +61,8 @@ internal static class BoundaryBuilder
         for (int i = 0; i < plan.ScoreboardBays.Length; i++)
         {
             float bearing = plan.ScoreboardBays[i] * Bowl.BayDegrees;
-            Surface($"AnzuAd_Scoreboard_{i + 1}", bearing, ScreenRadius - 0.8f, ScreenHeight - ScreenSize.Y / 2f - 1.6f, 2 * i + 1);
+            Surface(
+                $"AnzuAd_Scoreboard_{i + 1}", bearing, ScreenRadius - 0.8f, ScreenHeight - ScreenSize.Y / 2f - 1.6f, 2 * i + 1);
         }
 
         void Surface(string name, float bearing, float radius, float height, int sponsor) => parent.AddMesh(
@@ -66,7 +70,8 @@ internal static class BoundaryBuilder
             mesh =>
             {
                 mesh.Transform = Bowl.Facing(bearing, radius, height);
-                mesh.InBoards(sponsor, 1f).Panel(Vector3.Zero, Vector3.UnitX * 2.4f * SignPictures.BoardShape, Vector3.UnitY * 2.4f);
+                mesh.InBoards(sponsor, 1f)
+                    .Panel(Vector3.Zero, Vector3.UnitX * 2.4f * SignPictures.BoardShape, Vector3.UnitY * 2.4f);
             },
             materials);
     }
@@ -76,7 +81,8 @@ internal static class BoundaryBuilder
         const float rope = Measurements.RopeRadius;
         mesh.Span(new(rope, 0f), new(rope + 0.22f, 0.3f), 1f, -reach * 0.96f, reach * 0.96f);
         mesh.Span(new(rope + 0.22f, 0.3f), new(rope + 0.44f, 0f), 1f, -reach * 0.96f, reach * 0.96f);
-        mesh.In(Color.White).Girder(Bowl.InBay(-reach, new(rope + 0.22f, 0.05f)), Bowl.InBay(reach, new(rope + 0.22f, 0.05f)), 0.1f);
+        mesh.In(Color.White)
+            .Girder(Bowl.InBay(-reach, new(rope + 0.22f, 0.05f)), Bowl.InBay(reach, new(rope + 0.22f, 0.05f)), 0.1f);
     }
 
     /// <summary>Black slats, for a white ball.</summary>
@@ -108,10 +114,12 @@ internal static class BoundaryBuilder
     {
         var centre = new Vector3(0f, ScreenHeight, ScreenRadius);
         mesh.In(Steel).Box(centre, new Vector3(ScreenSize + Vector2.One, 1.2f));
-        mesh.In(Finish.BigScreen).Panel(centre - Vector3.UnitZ * 0.7f, Vector3.UnitX * ScreenSize.X, Vector3.UnitY * ScreenSize.Y);
+        mesh.In(Finish.BigScreen)
+            .Panel(centre - Vector3.UnitZ * 0.7f, Vector3.UnitX * ScreenSize.X, Vector3.UnitY * ScreenSize.Y);
         foreach (float x in (float[])[-5f, 5f])
         {
-            mesh.In(plan.Concrete.Shaded(0.7f)).Girder(new(x, 0f, ScreenRadius + 0.4f), new(x, ScreenHeight, ScreenRadius + 0.4f), 0.9f);
+            mesh.In(plan.Concrete.Shaded(0.7f))
+                .Girder(new(x, 0f, ScreenRadius + 0.4f), new(x, ScreenHeight, ScreenRadius + 0.4f), 0.9f);
         }
     }
 }

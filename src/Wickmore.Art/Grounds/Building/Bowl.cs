@@ -20,11 +20,15 @@ public static class Bowl
         return new Vector3(x * radius, height, z * radius);
     }
 
-    /// <summary>The frame of something that stands at a bearing and faces the middle: its +z points away from the field.</summary>
+    /// <summary>
+    /// The frame of something that stands at a bearing and faces the middle: its +z points away from the field.
+    /// </summary>
     internal static Matrix4x4 Facing(float bearing, float radius = 0f, float height = 0f) =>
         Matrix4x4.CreateTranslation(0f, height, radius) * Matrix4x4.CreateRotationY(bearing * Maths.Deg2Rad);
 
-    /// <summary>In a bay's own frame, the point of a (radius, height) profile that lies from -1 (left) to 1 (right) across it.</summary>
+    /// <summary>
+    /// In a bay's own frame, the point of a (radius, height) profile that lies from -1 (left) to 1 (right) across it.
+    /// </summary>
     internal static Vector3 InBay(float across, Vector2 profile) => new(across * HalfWidth(profile.X), profile.Y, profile.X);
 
     internal static float HalfWidth(float radius) => radius * MathF.Tan(BayDegrees / 2f * Maths.Deg2Rad);

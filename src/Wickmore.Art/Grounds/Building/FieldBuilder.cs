@@ -45,7 +45,8 @@ internal static class FieldBuilder
     {
         Vector3 place = Bowl.At(side % Sides * 360f / Sides, Rings[ring], ring < 2 ? -0.02f : 0f);
         float dryness = Noise.Layered(new Vector2(place.X, place.Z) / 200f, 7, 7, 2);
-        mesh.Color = Color.Lerp(plan.Grass, plan.Pitch, 0.16f * dryness).Shaded(Maths.Lerp(0.98f, 0.86f, ring / (Rings.Length - 1f)));
+        mesh.Color =
+            Color.Lerp(plan.Grass, plan.Pitch, 0.16f * dryness).Shaded(Maths.Lerp(0.98f, 0.86f, ring / (Rings.Length - 1f)));
         mesh.Add(place, normal: Vector3.UnitY);
     });
 
@@ -88,7 +89,8 @@ internal static class FieldBuilder
             Chalk(mesh, new(-ReturnCreaseX, 0f, StumpsZ), new(ReturnCreaseX, 0f, StumpsZ), acrossPitch);
             foreach (float side in (float[])[-1f, 1f])
             {
-                Chalk(mesh, new(side * ReturnCreaseX, 0f, PoppingCreaseZ), new(side * ReturnCreaseX, 0f, PitchHalfLength), alongPitch);
+                float returnX = side * ReturnCreaseX;
+                Chalk(mesh, new(returnX, 0f, PoppingCreaseZ), new(returnX, 0f, PitchHalfLength), alongPitch);
                 Chalk(mesh, new(side * wideGuideX, 0f, PoppingCreaseZ), new(side * wideGuideX, 0f, StumpsZ), alongPitch / 2f);
                 for (float z = 2f; z < StumpsZ; z += 4f)
                 {

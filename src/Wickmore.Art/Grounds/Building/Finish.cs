@@ -49,8 +49,11 @@ internal static class SceneryMeshes
     }
 
     /// <summary>Dips the pen in a run of sponsors' boards.</summary>
-    public static MeshBuilder InBoards(this MeshBuilder mesh, int first, float count) =>
-        mesh.In(Finish.Boards, Color.White, new Rect(first / (float)SignPictures.BoardCount, 0.02f, count / SignPictures.BoardCount, 0.96f));
+    public static MeshBuilder InBoards(this MeshBuilder mesh, int first, float count)
+    {
+        float board = 1f / SignPictures.BoardCount;
+        return mesh.In(Finish.Boards, Color.White, new Rect(first * board, 0.02f, count * board, 0.96f));
+    }
 
     /// <summary>
     /// A face across a bay between two points of its profile. Going up, it faces the field; going outward, the sky. The second

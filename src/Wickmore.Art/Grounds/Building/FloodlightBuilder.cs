@@ -14,7 +14,8 @@ internal static class FloodlightBuilder
         if (plan.Lights == LightStyle.RoofRing)
         {
             Vector2 lip = RoofBuilder.Lip(plan.Stands[0]);
-            return Enumerable.Range(0, Bowl.Bays).Select(bay => (Bowl.At((bay + 0.5f) * Bowl.BayDegrees, lip.X - 4f, lip.Y - 1.5f), 17f));
+            return Enumerable.Range(0, Bowl.Bays)
+                .Select(bay => (Bowl.At((bay + 0.5f) * Bowl.BayDegrees, lip.X - 4f, lip.Y - 1.5f), 17f));
         }
 
         Vector3 head = Head(plan);
@@ -62,7 +63,8 @@ internal static class FloodlightBuilder
         for (int bay = 0; bay < Bowl.Bays; bay++)
         {
             mesh.Transform = Bowl.Facing((bay + 0.5f) * Bowl.BayDegrees, lip.X, lip.Y - 1.2f);
-            mesh.In(Finish.Lamps, Color.White, new Rect(0f, 0f, 1.5f, 0.5f)).Panel(Vector3.Zero, Vector3.UnitX * 7f, new(0f, 1.6f, -0.6f));
+            mesh.In(Finish.Lamps, Color.White, new Rect(0f, 0f, 1.5f, 0.5f))
+                .Panel(Vector3.Zero, Vector3.UnitX * 7f, new(0f, 1.6f, -0.6f));
         }
     }
 

@@ -25,8 +25,10 @@ internal static class Landmarks
         for (int stage = 0; stage < 5; stage++)
         {
             float radius = 8f - stage;
-            mesh.In(stage == 3 ? Ivory : Color.Hex(0xBF6E4C)).Tube(Up(stage * 20f), Up(stage * 20f + 20f), radius, radius - 1f, 10);
-            mesh.In(Sandstone).Tube(Up(stage * 20f + 18f), Up(stage * 20f + 20.5f), radius - 0.5f, radius + 0.8f, 10, capped: true);
+            mesh.In(stage == 3 ? Ivory : Color.Hex(0xBF6E4C))
+                .Tube(Up(stage * 20f), Up(stage * 20f + 20f), radius, radius - 1f, 10);
+            mesh.In(Sandstone)
+                .Tube(Up(stage * 20f + 18f), Up(stage * 20f + 20.5f), radius - 0.5f, radius + 0.8f, 10, capped: true);
         }
 
         Dome(mesh, Up(100f), 3.2f);
@@ -45,7 +47,8 @@ internal static class Landmarks
                 mesh.Box(new Vector3(x, 18f + (terrace + 0.5f) * 6f * size, 0f), new Vector3(width, 6f * size, width));
             }
 
-            mesh.In(Color.Hex(0xF2C94C)).Lathe(new Vector3(x, 18f + terraces * 6f * size, 0f), [new(3f * size, 0f), new(0f, 12f * size)], 4);
+            mesh.In(Color.Hex(0xF2C94C))
+                .Lathe(new Vector3(x, 18f + terraces * 6f * size, 0f), [new(3f * size, 0f), new(0f, 12f * size)], 4);
         }
     }
 
@@ -107,7 +110,8 @@ internal static class Landmarks
     public static void HillFort(MeshBuilder mesh)
     {
         Color basalt = Color.Hex(0x80705F);
-        mesh.In(Color.Hex(0x4C7A3A)).Lathe(Vector3.Zero, [new(190f, -1f), new(130f, 30f), new(84f, 70f), new(66f, 80f), new(0f, 82f)], 14);
+        mesh.In(Color.Hex(0x4C7A3A))
+            .Lathe(Vector3.Zero, [new(190f, -1f), new(130f, 30f), new(84f, 70f), new(66f, 80f), new(0f, 82f)], 14);
         mesh.In(basalt).Tube(Up(74f), Up(94f), 62f, 60f, 10);
         mesh.Box(Up(100f), new Vector3(36f, 36f, 30f));
         Dome(mesh.In(Sandstone), Up(118f), 10f);

@@ -1,6 +1,8 @@
 namespace Wickmore.Art.Grounds;
 
-/// <summary>Builds one bay of a brick pavilion: balconies, a slate roof, a turret at each end and a clock in the middle.</summary>
+/// <summary>
+/// Builds one bay of a brick pavilion: balconies, a slate roof, a turret at each end and a clock in the middle.
+/// </summary>
 internal static class PavilionBuilder
 {
     private const float Front = 101f;

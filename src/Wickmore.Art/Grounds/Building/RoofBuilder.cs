@@ -34,7 +34,8 @@ internal static class RoofBuilder
         });
 
         mesh.In(stand.Roof is RoofStyle.Cantilever or RoofStyle.Halo or RoofStyle.Wave ? plan.Accent : Steelwork);
-        mesh.Grid(columns, 1, (column, row) => mesh.Add(Corner(column, 0) + new Vector3(0f, row * 1.1f - 0.4f, -0.05f), normal: -Vector3.UnitZ));
+        mesh.Grid(columns, 1, (column, row) =>
+            mesh.Add(Corner(column, 0) + new Vector3(0f, row * 1.1f - 0.4f, -0.05f), normal: -Vector3.UnitZ));
         Rib(mesh.In(Steelwork), stand, index, -1f);
         if (index == stand.Bays - 1)
         {

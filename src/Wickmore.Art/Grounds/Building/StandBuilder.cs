@@ -158,7 +158,8 @@ internal sealed class StandBuilder(GroundPlan plan, Stand stand, int index)
         {
             Vector3 foot = Bowl.InBay(parasol * 0.66f, crest);
             mesh.In(Color.White).Girder(foot, foot + Vector3.UnitY * 2.6f, 0.14f);
-            mesh.In((parasol + Bay) % 2 == 0 ? plan.Accent : Color.White).Lathe(foot, [new(0f, 2.5f), new(2.3f, 2.4f), new(0f, 3.6f)], 8);
+            mesh.In((parasol + Bay) % 2 == 0 ? plan.Accent : Color.White)
+                .Lathe(foot, [new(0f, 2.5f), new(2.3f, 2.4f), new(0f, 3.6f)], 8);
         }
     }
 

@@ -15,7 +15,8 @@ internal sealed class TownBuilder(GroundPlan plan)
     private const int TreeCount = 300;
     private const float WindowTileMetres = 60f;
 
-    private static readonly float[] LandRings = [Bowl.StandsRadius - 1f, 140f, 150f, 151f, 188f, 189f, 200f, 201f, 230f, 400f, 700f, Horizon];
+    private static readonly float[] LandRings =
+        [Bowl.StandsRadius - 1f, 140f, 150f, 151f, 188f, 189f, 200f, 201f, 230f, 400f, 700f, Horizon];
     private static readonly Color Sea = Color.Hex(0x2F7FB0);
     private static readonly Color Paving = Color.Hex(0xCFC3AC);
     private static readonly Color Road = Color.Hex(0x53565C);
@@ -85,7 +86,8 @@ internal sealed class TownBuilder(GroundPlan plan)
         for (int wall = 0; wall < 4; wall++)
         {
             (float width, float depth) = wall % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
-            mesh.UvArea = new Rect(wall / 4f, MathF.Round(size.Y) / 16f, MathF.Round(width / 4f) / 16f, size.Y / WindowTileMetres);
+            mesh.UvArea =
+                new Rect(wall / 4f, MathF.Round(size.Y) / 16f, MathF.Round(width / 4f) / 16f, size.Y / WindowTileMetres);
             mesh.Panel(Bowl.At(wall * 90f, -depth / 2f, size.Y / 2f), Bowl.At(wall * 90f + 90f, width), Vector3.UnitY * size.Y);
         }
     }

@@ -39,13 +39,15 @@ internal static class Brush
     /// <summary>A box graded from its top to its bottom.</summary>
     public static void Graded(this SKCanvas canvas, Color top, Color bottom, float x, float y, float width, float height)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0f, y), new(0f, y + height), [top, (SKColor)bottom], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(new(0f, y), new(0f, y + height), [top, (SKColor)bottom], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawRect(x, y, width, height, paint);
     }
 
     /// <summary>Bold lettering centred on a point, made smaller if it would be wider than allowed.</summary>
-    public static void Lettering(this SKCanvas canvas, Color color, string text, Vector2 centre, float size, float widest, float slant = 0f)
+    public static void Lettering(
+        this SKCanvas canvas, Color color, string text, Vector2 centre, float size, float widest, float slant = 0f)
     {
         using SKFont font = Fonts.Create(FontWeight.Bold, size);
         font.Size *= MathF.Min(1f, widest / font.MeasureText(text));

@@ -10,7 +10,8 @@ internal static class BuildingPictures
 
     private static readonly Color Frame = Color.Hex(0xE9ECEF);
     private static readonly Color Lamplight = Color.Hex(0xFFD98C);
-    private static readonly Color[] Jackets = [Color.Hex(0x1B2740), Color.Hex(0xC9CDD4), Color.Hex(0x7A3B3B), Color.Hex(0x4A6C94)];
+    private static readonly Color[] Jackets =
+        [Color.Hex(0x1B2740), Color.Hex(0xC9CDD4), Color.Hex(0x7A3B3B), Color.Hex(0x4A6C94)];
 
     /// <summary>Four glass-fronted hospitality boxes with guests at the windows.</summary>
     public static Texture Boxes { get; } = Tile("Boxes", 512, 96, canvas =>
@@ -70,11 +71,13 @@ internal static class BuildingPictures
     });
 
     /// <summary>A block of a town building's windows by day.</summary>
-    public static Texture Town { get; } = Windows("Town", Color.White, dice => Color.Hex(0x5F7C9C).Shaded(dice.Range(0.75f, 1.3f)));
+    public static Texture Town { get; } =
+        Windows("Town", Color.White, dice => Color.Hex(0x5F7C9C).Shaded(dice.Range(0.75f, 1.3f)));
 
     /// <summary>The same windows after dark: only those that are lit.</summary>
     public static Texture TownLights { get; } =
-        Windows("Town lights", Color.Clear, dice => dice.Value < 0.38f ? Lamplight.Shaded(dice.Range(0.35f, 0.95f)) : Color.Clear);
+        Windows("Town lights", Color.Clear, dice =>
+            dice.Value < 0.38f ? Lamplight.Shaded(dice.Range(0.35f, 0.95f)) : Color.Clear);
 
     /// <summary>A floodlight's bank of lamps.</summary>
     public static Texture Lamps { get; } = Tile("Lamps", 192, 128, canvas =>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Wickmore.Art.Grounds;
 
-/// <summary>Paints a block of spectators several times over, one frame below the other, each time a little further into a cheer.</summary>
+/// <summary>
+/// Paints a block of spectators several times over, one frame below the other, each time a little further into a cheer.
+/// </summary>
 public static class CrowdPicture
 {
     public const int Frames = 4;
@@ -21,7 +23,8 @@ public static class CrowdPicture
     private static readonly Color[] Hair = Palette(0x1C1714, 0x241A14, 0x15151A, 0x3D2A1C, 0x6B4A2A, 0xB9B4AC);
 
     private static readonly Color[] Shirts = Palette(
-        0xDCDAD4, 0xC9C2B2, 0xA9B8CC, 0x2E6FD0, 0x5FA4E6, 0x1F3566, 0xD9473C, 0xF2C53D, 0x3E9A5C, 0xEE8A3A, 0x30343E, 0xE58FB0, 0x8B96A6);
+        0xDCDAD4, 0xC9C2B2, 0xA9B8CC, 0x2E6FD0, 0x5FA4E6, 0x1F3566, 0xD9473C,
+        0xF2C53D, 0x3E9A5C, 0xEE8A3A, 0x30343E, 0xE58FB0, 0x8B96A6);
 
     private enum Habit
     {
@@ -66,9 +69,11 @@ public static class CrowdPicture
             < 0.42f => Habit.Claps,
             _ => Habit.Sits,
         };
-        Color shirt = (dice.Value < 0.3f ? Color.Lerp(home, Color.White, 0.2f * dice.Value) : dice.Pick(Shirts)).Shaded(dice.Range(0.78f, 1f));
+        Color dye = dice.Value < 0.3f ? Color.Lerp(home, Color.White, 0.2f * dice.Value) : dice.Pick(Shirts);
+        Color shirt = dye.Shaded(dice.Range(0.78f, 1f));
         Color? hat = dice.Value < 0.22f ? dice.Pick([home, Shirts[0], shirt]) : null;
-        var place = new Vector2((column + 0.5f) * Cell + dice.Range(-1f, 1f) * (hasRoom ? 7f : 2f), row * Cell + dice.Range(9f, 15f));
+        var place =
+            new Vector2((column + 0.5f) * Cell + dice.Range(-1f, 1f) * (hasRoom ? 7f : 2f), row * Cell + dice.Range(9f, 15f));
         return new Spectator(place, habit, dice.Pick(Skins), dice.Pick(Hair), shirt, hat, dice.Range(0, Frames));
     }
 
@@ -113,7 +118,8 @@ public static class CrowdPicture
         foreach (Vector2 side in (Vector2[])[new(-1f, 1f), Vector2.One])
         {
             canvas.Line(fan.Skin, elbow * side, hand * side, 4.4f);
-            canvas.Line(fan.Shirt.Shaded(0.9f), new Vector2(12f, 13f) * side, Vector2.Lerp(new(12f, 13f), elbow, 0.8f) * side, 6f);
+            canvas.Line(
+                fan.Shirt.Shaded(0.9f), new Vector2(12f, 13f) * side, Vector2.Lerp(new(12f, 13f), elbow, 0.8f) * side, 6f);
         }
 
         if (fan.Habit == Habit.WavesFlag)

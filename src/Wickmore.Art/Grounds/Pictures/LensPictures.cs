@@ -13,7 +13,8 @@ public static class LensPictures
         for (int speck = 0; speck < 140; speck++)
         {
             float radius = 3f + 20f * dice.Value * dice.Value;
-            canvas.Oval(Color.White.WithAlpha(dice.Range(0.08f, 0.3f)), dice.Range(0f, 640f), dice.Range(0f, 360f), radius, radius);
+            canvas.Oval(
+                Color.White.WithAlpha(dice.Range(0.08f, 0.3f)), dice.Range(0f, 640f), dice.Range(0f, 360f), radius, radius);
         }
     });
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Wickmore.Art.Grounds;
 
-/// <summary>Smooth random patterns between 0 and 1 that repeat across the unit square, for grass, soil, clouds and hills.</summary>
+/// <summary>
+/// Smooth random patterns between 0 and 1 that repeat across the unit square, for grass, soil, clouds and hills.
+/// </summary>
 internal static class Noise
 {
     /// <summary>Layers of ever finer blotches, the coarsest with the given number of cells across and down.</summary>

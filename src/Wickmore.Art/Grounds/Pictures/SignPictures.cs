@@ -36,7 +36,8 @@ internal static class SignPictures
             var (name, board, ink, emblem) = Sponsors[i];
             canvas.Graded(Color.Hex(board), Color.Hex(board).Shaded(0.85f), 0f, 0f, BoardWidth, BoardHeight);
             Emblem(canvas, i, Color.Hex(emblem), Color.Hex(board));
-            canvas.Lettering(Color.Hex(ink), name, new Vector2(230f, BoardHeight / 2f), 50f, 285f, slant: i % 2 == 0 ? 0.18f : 0f);
+            canvas.Lettering(
+                Color.Hex(ink), name, new Vector2(230f, BoardHeight / 2f), 50f, 285f, slant: i % 2 == 0 ? 0.18f : 0f);
             canvas.Translate(BoardWidth, 0f);
         }
     })

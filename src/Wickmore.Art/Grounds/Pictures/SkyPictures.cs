@@ -37,24 +37,39 @@ public static class SkyPictures
         Palm(canvas);
     });
 
-    /// <summary>Half the sky's round, from the horizon to 45 degrees up, in the three channels that the sky shader reads.</summary>
+    /// <summary>
+    /// Half the sky's round, from the horizon to 45 degrees up, in the three channels that the sky shader reads.
+    /// </summary>
     internal static Texture Clouds(GroundPlan plan) => new("Clouds", CloudWidth, CloudHeight, canvas =>
     {
         var drift = new Vector2(plan.Dice().Value, plan.Dice(1).Value);
         float threshold = Maths.Lerp(0.68f, 0.49f, plan.Cloudiness);
-        canvas.Shade(CloudWidth, CloudHeight, at =>
-        {
-            // Clouds crowd together and flatten toward the horizon.
-            float height = 1f - at.Y;
-            Vector2 place = drift + new Vector2(at.X, 0.55f * MathF.Log(height + 0.12f));
-            float density = Noise.Layered(place, 11, 7, 6, 0.54f);
-            float cover = Noise.Step(threshold, threshold + 0.1f, density) * Noise.Step(0f, 0.1f, height) * Noise.Step(1f, 0.7f, height);
-            float lit = cover > 0f ? 0.72f + 3.2f * (density - Noise.Layered(place + new Vector2(0.003f, 0.022f), 11, 7, 4, 0.54f)) : 1f;
-            float star = Noise.Step(0.992f, 1f, Noise.Blotches(at - new Vector2(0.5f / CloudWidth, 0.5f / CloudHeight), CloudWidth, CloudHeight));
-            return new Color(cover, lit, star * star * star * Noise.Step(0.1f, 0.5f, height) * Noise.Step(1f, 0.9f, height) * 0.5f);
-        });
+        canvas.Shade(CloudWidth, CloudHeight, at => Cloud(at, drift, threshold) with { B = Star(at) });
     })
     { Repeats = true };
+
+    /// <summary>
+    /// Clouds crowd together and flatten toward the horizon, and are lit where they thin out toward their tops.
+    /// </summary>
+    private static Color Cloud(Vector2 at, Vector2 drift, float threshold)
+    {
+        float height = 1f - at.Y;
+        Vector2 place = drift + new Vector2(at.X, 0.55f * MathF.Log(height + 0.12f));
+        float density = Density(place, layers: 6);
+        float band = Noise.Step(0f, 0.1f, height) * Noise.Step(1f, 0.7f, height);
+        float cover = Noise.Step(threshold, threshold + 0.1f, density) * band;
+        float lit = cover > 0f ? 0.72f + 3.2f * (density - Density(place + new Vector2(0.003f, 0.022f), layers: 4)) : 1f;
+        return new Color(cover, lit, 0f);
+
+        static float Density(Vector2 place, int layers) => Noise.Layered(place, 11, 7, layers, 0.54f);
+    }
+
+    private static float Star(Vector2 at)
+    {
+        Vector2 pixelCorner = at - new Vector2(0.5f / CloudWidth, 0.5f / CloudHeight);
+        float brightness = Noise.Step(0.992f, 1f, Noise.Blotches(pixelCorner, CloudWidth, CloudHeight));
+        return 0.5f * brightness * brightness * brightness * Noise.Step(0.9f, 0.5f, at.Y) * Noise.Step(0f, 0.1f, at.Y);
+    }
 
     private static void BroadTree(SKCanvas canvas, RandomSource dice)
     {

@@ -5,7 +5,9 @@ namespace Wickmore.Art.Grounds;
 /// <summary>The textures underfoot: grass, the pitch and chalk.</summary>
 internal static class TurfPictures
 {
-    /// <summary>How many times wider than its line a strip of chalk is. The clear margin lets a far line fade, not flicker.</summary>
+    /// <summary>
+    /// How many times wider than its line a strip of chalk is. The clear margin lets a far line fade, not flicker.
+    /// </summary>
     public const float ChalkMargin = 8f;
 
     /// <summary>The pitch's picture reaches a little beyond the cut strip, where the bowlers have worn the grass.</summary>
@@ -50,8 +52,10 @@ internal static class TurfPictures
         Color soil = plan.Pitch.Shaded(0.79f + 0.12f * blotch + 0.07f * roller + 0.09f * Noise.Blotches(at, 190, 380));
 
         // A little live grass is left along the edges and in the middle, where nobody treads.
-        float untrodden = Noise.Step(0.9f, 1.7f, metres.X) + 0.4f * Noise.Step(6f, 1f, metres.Y) + Noise.Step(10.6f, 12f, metres.Y);
-        Color color = Color.Lerp(soil, Color.Lerp(plan.Grass, plan.Pitch, 0.35f), untrodden * Noise.Step(0.25f, 0.8f, blotch) * 0.7f);
+        float untrodden =
+            Noise.Step(0.9f, 1.7f, metres.X) + 0.4f * Noise.Step(6f, 1f, metres.Y) + Noise.Step(10.6f, 12f, metres.Y);
+        Color color =
+            Color.Lerp(soil, Color.Lerp(plan.Grass, plan.Pitch, 0.35f), untrodden * Noise.Step(0.25f, 0.8f, blotch) * 0.7f);
         float sides = Noise.Step(0.05f, -0.05f, metres.X - Measurements.PitchHalfWidth + 0.06f * (blotch - 0.5f));
         float ends = Noise.Step(1.6f, -0.4f, metres.Y - Measurements.PitchHalfLength + 1.6f * (blotch - 0.5f));
         return color.WithAlpha(sides * ends);

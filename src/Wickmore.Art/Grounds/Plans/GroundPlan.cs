@@ -80,7 +80,8 @@ public sealed record Landmark(Action<MeshBuilder> Shape, float Bearing, float Di
 /// <param name="Towers">How many tall buildings rise behind the striker's end.</param>
 /// <param name="PalmShare">The share of the trees that are palms.</param>
 /// <param name="HillHeight">In metres; 0 for a plain.</param>
-public sealed record Surroundings(Color Land, Color Walls, int Towers, float PalmShare, float HillHeight, params Landmark[] Landmarks)
+public sealed record Surroundings(
+    Color Land, Color Walls, int Towers, float PalmShare, float HillHeight, params Landmark[] Landmarks)
 {
     public Color Hills { get; init; } = Land;
 

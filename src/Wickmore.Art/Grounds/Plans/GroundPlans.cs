@@ -42,7 +42,8 @@ public static class GroundPlans
             Lights = LightStyle.Masts,
             Surroundings = new(Hex(0xA39A5E), Hex(0xEBDDBF), 0, 0.3f, 35f,
                 new(Landmarks.Temple, 36f, 300f), new(Landmarks.WindTurbine, -20f, 420f), new(Landmarks.WindTurbine, -34f, 380f),
-                new(Landmarks.WindTurbine, -52f, 440f), new(Landmarks.WindTurbine, 8f, 520f), new(Landmarks.WindTurbine, 170f, 400f)),
+                new(Landmarks.WindTurbine, -52f, 440f), new(Landmarks.WindTurbine, 8f, 520f),
+                new(Landmarks.WindTurbine, 170f, 400f)),
             Cloudiness = 0.2f,
             Dust = 0.4f,
         },
@@ -56,7 +57,8 @@ public static class GroundPlans
             Accent = Hex(0xD62F5B),
             Concrete = Hex(0xDDD8D0),
             Roof = Hex(0xB5452F),
-            Stands = [new(-3, 7, 1, Gables), Stand.Bank(4, 5), new(9, 7, 1), Stand.Pavilion(16, 5), new(21, 7, 1), Stand.Bank(28, 5)],
+            Stands =
+                [new(-3, 7, 1, Gables), Stand.Bank(4, 5), new(9, 7, 1), Stand.Pavilion(16, 5), new(21, 7, 1), Stand.Bank(28, 5)],
             ScoreboardBays = [5, 13, 31],
             Lights = LightStyle.Masts,
             LightBearings = [30f, 90f, 150f, 210f, 270f, 330f],
@@ -90,7 +92,8 @@ public static class GroundPlans
             Roof = Hex(0xF7F7F2),
             Stands =
             [
-                Stand.Pavilion(-2, 5), new(4, 7, 2, Tents), new(11, 4, 1), new(15, 7, 2), new(23, 6, 2, Cantilever), new(29, 4, 1, Tents),
+                Stand.Pavilion(-2, 5), new(4, 7, 2, Tents), new(11, 4, 1),
+                new(15, 7, 2), new(23, 6, 2, Cantilever), new(29, 4, 1, Tents),
             ],
             ScoreboardBays = [3, 22, 33],
             Lights = LightStyle.LeaningMasts,

@@ -113,7 +113,8 @@ uniform vec4 _ScreenLightPos;
 void main()
 {
     float open = smoothstep(SKY_DISTANCE - 0.02, SKY_DISTANCE, here().a) * step(0.0, _ScreenLightPos.z);
-    fragment = vec4(here().rgb * here().rgb * vec3(1.0, 0.85, 0.6) * open * (1.0 - smoothstep(0.0, 0.4, distance(vUv, _ScreenLightPos.xy))), 1.0);
+    float nearSun = 1.0 - smoothstep(0.0, 0.4, distance(vUv, _ScreenLightPos.xy));
+    fragment = vec4(here().rgb * here().rgb * vec3(1.0, 0.85, 0.6) * open * nearSun, 1.0);
 }
 
 #elif PASS == 13

@@ -14,7 +14,8 @@ public sealed partial class PostProcessingScriptable
     {
         var focus = new Vector4(Settings.m_fFocusDistance, Settings.m_fApature, 0f, 0f);
         Values.Set("_DOFParameter", focus);
-        RenderTexture blurred = Settings.m_bBokeh ? Bokeh(half) : Blur(quarter, Borrow(4), Borrow(4), Settings.m_fBokehSize, times: 2);
+        RenderTexture blurred =
+            Settings.m_bBokeh ? Bokeh(half) : Blur(quarter, Borrow(4), Borrow(4), Settings.m_fBokehSize, times: 2);
         Values.Set("_DOFTexture", blurred);
         Values.Set("_DOFParameter", focus);
         return blurred;

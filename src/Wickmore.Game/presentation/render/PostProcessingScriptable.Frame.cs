@@ -102,7 +102,9 @@ public sealed partial class PostProcessingScriptable
         Draw(from, into, m_iPass_Blur);
     }
 
-    /// <summary>Blurs up and down into the work target, then across into the result; each repeat starts from the last result.</summary>
+    /// <summary>
+    /// Blurs up and down into the work target, then across into the result; each repeat starts from the last result.
+    /// </summary>
     private RenderTexture Blur(RenderTexture from, RenderTexture work, RenderTexture result, float size, int times = 1)
     {
         for (int i = 0; i < times; i++)

@@ -10,7 +10,7 @@ public sealed partial class PostProcessingScriptable
     private static readonly float[] ScreenMult = [2f, 4f, 6f];
 
     private static readonly (string Image, string Tint, string Strength)[] BloomLevels =
-        [.. Enumerable.Range(1, ScreenMult.Length).Select(level => ($"_BloomHQ{level}", $"_BloomColor{level}", $"_BloomHQInt{level}"))];
+        [.. Enumerable.Range(1, ScreenMult.Length).Select(n => ($"_BloomHQ{n}", $"_BloomColor{n}", $"_BloomHQInt{n}"))];
 
     private void AddGlow(RenderTexture source, RenderTexture quarter)
     {

@@ -43,7 +43,8 @@ public sealed partial class PostProcessingScriptable : Component, IImageEffect
 
     private bool HasGodRays => Settings.m_bGodRays && m_tSun != null;
 
-    private ColorFormat FrameFormat => m_bIsHDRTexturesSupported && camComponent.AllowHdr ? ColorFormat.Half : ColorFormat.Default;
+    private ColorFormat FrameFormat =>
+        m_bIsHDRTexturesSupported && camComponent.AllowHdr ? ColorFormat.Half : ColorFormat.Default;
 
     /// <summary>Gives a camera the look of the broadcast.</summary>
     public static PostProcessingScriptable AddTo(Camera camera) =>
@@ -58,7 +59,9 @@ public sealed partial class PostProcessingScriptable : Component, IImageEffect
         if (m_PPSettings is { } settings)
         {
             m_tSun = Stage.Find(SunName);
-            Reload(ref m_LensDirtTexture, ref m_sCurrentLensDirtPath, settings.m_LensDirtPath, settings.m_bLensDirt, settings.m_LensDirtTexture);
+            Reload(
+                ref m_LensDirtTexture, ref m_sCurrentLensDirtPath,
+                settings.m_LensDirtPath, settings.m_bLensDirt, settings.m_LensDirtTexture);
             Reload(ref m_LUT, ref m_sLUTPath, settings.m_LUTPath, settings.m_fColorGradingMult > 0f, settings.m_LUT);
         }
     }
