@@ -15,7 +15,7 @@ public static class Props
 
         // A larger ball turned inside out shows only as a rim, which keeps a white ball in sight over a pale pitch.
         mesh.Color = Color.Hex(0x101820);
-        mesh.Ellipsoid(Vector3.Zero, new Vector3(-1.25f * Radius), 12, 8);
+        mesh.Ellipsoid(Vector3.Zero, new Vector3(-1.18f * Radius), 12, 8);
     });
 
     public static Node Ball(Node? parent) => AddBall(new Node("Ball model", parent));
