@@ -45,7 +45,7 @@ public sealed class Delivery
     {
         (bool Happened, string Name)[] outcomes =
         [
-            (IsWicket, Held ? "caught" : HitStumps ? "bowled" : Fielded ? "run_out" : "stumped"),
+            (IsWicket, Held ? "caught" : HitStumps ? "bowled" : IsKeepersOwnWork ? "stumped" : "run_out"),
             (Dropped, "dropped"),
             (IsWide, "wide"),
             (Overstepped, "no_ball"),
