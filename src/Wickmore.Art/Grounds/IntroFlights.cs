@@ -15,14 +15,14 @@ public static class IntroFlights
         return number switch
         {
             1 => Flight(name, 5f, t => (
-                Bowl.At(180f + turn * Maths.Lerp(14f, -8f, t), Maths.Lerp(175f, 135f, t), rim + Maths.Lerp(62f, 46f, t)),
-                new Vector3(0f, 28f, 45f))),
+                Bowl.At(180f + turn * Maths.Lerp(14f, -8f, t), Maths.Lerp(170f, 132f, t), rim + Maths.Lerp(48f, 32f, t)),
+                new Vector3(0f, 14f, 40f))),
             2 => Flight(name, 4.5f, t => (
                 Bowl.At(turn * Maths.Lerp(72f, 48f, t), 66f, Maths.Lerp(3f, 6f, t)),
                 Bowl.At(turn * Maths.Lerp(38f, 8f, t), 100f, 15f))),
             _ => Flight(name, 5f, t => (
                 Maths.Lerp(new Vector3(turn * 34f, 24f, -74f), new Vector3(turn * 7f, 4.5f, -30f), 1f - (1f - t) * (1f - t)),
-                new Vector3(0f, 9f, 50f))),
+                new Vector3(0f, 1f, 50f))),
         };
     }
 
