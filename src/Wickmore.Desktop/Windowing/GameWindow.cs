@@ -105,6 +105,7 @@ public sealed class GameWindow : IDisposable
         OpenGl.ClearWindow(Color.Black);
         if (_overlay.Prepare(picture.Height))
         {
+            using var smoothed = StepSmoothing.BeginDrawing();
             _compositor.Draw(picture);
         }
 

@@ -41,7 +41,7 @@ public sealed class TrailRenderer : Renderer
             _points.RemoveAt(0);
         }
 
-        Vector3 head = Node.Position;
+        Vector3 head = Node.Position + (Node.GetInParents<StepSmoothing>()?.Lag ?? Vector3.Zero);
         if (Emitting && (_points.Count == 0 || Vector3.Distance(head, _points[^1].Position) > ShortestStep))
         {
             _points.Add((head, Time.Now));

@@ -6,8 +6,14 @@ public enum FramePhase
     /// <summary>The pointer and keys have been read for this frame.</summary>
     Input,
 
+    /// <summary>Once per physics step, before anything has moved.</summary>
+    BeforePhysicsStep,
+
     /// <summary>Once per physics step, after the components' own steps.</summary>
     Physics,
+
+    /// <summary>Once per physics step, when everything has moved.</summary>
+    AfterPhysicsStep,
 
     /// <summary>After delayed tasks and routines.</summary>
     Animation,
@@ -46,8 +52,10 @@ public static class GameLoop
         Roster.StartNewcomers();
         while (Time.NextPhysicsStep())
         {
+            Run(FramePhase.BeforePhysicsStep);
             Roster.Tick(Component.Callbacks.PhysicsStep);
             Run(FramePhase.Physics);
+            Run(FramePhase.AfterPhysicsStep);
         }
 
         Roster.Tick(Component.Callbacks.Frame);

@@ -29,6 +29,9 @@ public static class Time
 
     public static bool InPhysicsStep { get; private set; }
 
+    /// <summary>The share of the last physics step that lies beyond the moment drawn, which is one step behind game time.</summary>
+    internal static float StepShareAhead => Maths.Clamp01(1f - (float)((GameSeconds - _physicsSeconds) / PhysicsStep));
+
     internal static double GameSeconds { get; private set; }
 
     internal static double RealSeconds => (double)FrameCount / FramesPerSecond;

@@ -14,6 +14,7 @@ internal static class BallRig
 
         var shadow = new Node("Ball - Shadow", root);
         shadow.Add(new BlobShadow { Radius = 0.13f, Opacity = 0.6f });
+        ball.Add(new StepSmoothing { Companion = shadow });
         var trail = new Node("Ball - Trail", ball);
         trail.Add(new TrailRenderer { Lifetime = 0.35f, Width = 0.14f });
 

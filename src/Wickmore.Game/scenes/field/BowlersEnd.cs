@@ -22,6 +22,7 @@ internal static class BowlersEnd
         var node = new Node("Non-striker", parent) { Position = controller.RunPositons[^1].Position };
         var figure = Cricketers.NonStriker(node);
         figure.Animator.Behaviour = new StateMachineControl();
+        node.Add<StepSmoothing>();
         node.Add(new Runner
         {
             Animator = figure.Animator,

@@ -56,6 +56,7 @@ internal static class BroadcastRig
         var gantry = Post(root, CAM_POS.FAST_BOWLER_POS, Gantry);
         var pitch = Target(root, CAM_TARGET.PITCH, DownThePitch);
         var bowlersChest = Target(bowler, CAM_TARGET.BOWLER, Vector3.UnitY);
+        manager.Node.Add<StepSmoothing>();
         manager.Node.Add(new CameraSystem2
         {
             UmpireCam = manager.UmpireDecisionCamera,

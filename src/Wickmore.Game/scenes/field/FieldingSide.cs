@@ -58,6 +58,7 @@ internal static class FieldingSide
         node.Add(new Body { Collider = capsule });
         var nearPoint = new Node("Near point", node);
         nearPoint.Add<NearPointScript>();
+        node.Add<StepSmoothing>();
         return node.Add(new Fielder
         {
             Model = Listen(figure, node),
