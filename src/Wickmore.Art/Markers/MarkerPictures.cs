@@ -40,7 +40,7 @@ public static class MarkerPictures
     {
         using SKPath head = SKPath.ParseSvgPathData("M0 -120L28 -78H-28Z");
         using var fill = new SKPaint { IsAntialias = true, Color = Palette.Gold };
-        using var rim = new SKPaint { IsAntialias = true, Color = Palette.Ink, IsStroke = true, StrokeWidth = 9f, StrokeJoin = SKStrokeJoin.Round };
+        using var rim = new SKPaint { IsAntialias = true, Color = Palette.Ink, IsStroke = true, StrokeWidth = 6f };
         canvas.Save();
         canvas.Translate(ArrowsSize / 2f, ArrowsSize / 2f);
         for (int side = 0; side < 4; side++)

@@ -51,7 +51,7 @@ public class Body : Component
         LeaveTriggersClearOf(shape);
     }
 
-    /// <summary>A collider that is switched off is dropped without notice, so that switching it on again is a new meeting.</summary>
+    /// <summary>A collider switched off is dropped without notice, so switching it on again is a new meeting.</summary>
     internal virtual void Forget(Collider collider) => _inside.Remove(collider);
 
     private protected Vector3 MotionSinceLastStep(in Shape shape)

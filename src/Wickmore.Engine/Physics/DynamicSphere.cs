@@ -22,7 +22,7 @@ public sealed class DynamicSphere : Body
 
     public bool UseGravity { get; set; } = true;
 
-    /// <summary>A kinematic sphere is moved by its transform alone: it has no velocity, but still reports what it meets.</summary>
+    /// <summary>Moved by its transform alone: it has no velocity, but still reports what it meets.</summary>
     public bool IsKinematic
     {
         get => _isKinematic;

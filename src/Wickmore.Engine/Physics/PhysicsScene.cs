@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Wickmore.Engine.Physics;
 
-/// <summary>Colliders and bodies that can meet one another. The frame loop steps <see cref="Main"/>; any other is stepped by hand.</summary>
+/// <summary>Colliders and bodies that can meet. The frame loop steps <see cref="Main"/>; others are stepped by hand.</summary>
 public sealed class PhysicsScene
 {
     /// <summary>How far a ray looks, in metres.</summary>

@@ -164,7 +164,8 @@ public sealed class PhysicsTests : EngineTest
     }
 
     private static BoxCollider Wall(string name, float z, bool isTrigger = false) =>
-        new Node(name) { Position = Vector3.UnitZ * z }.Add(new BoxCollider { IsTrigger = isTrigger, Size = new Vector3(4f, 4f, 0.05f) });
+        new Node(name) { Position = Vector3.UnitZ * z }
+            .Add(new BoxCollider { IsTrigger = isTrigger, Size = new(4f, 4f, 0.05f) });
 
     private static DynamicSphere OnGrass(PhysicsScene scene, Vector3 velocity)
     {

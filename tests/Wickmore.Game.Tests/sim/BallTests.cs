@@ -110,6 +110,20 @@ public sealed class BallTests
         Assert.InRange(ball.Position.Y, 10.5f, 11.1f);
     });
 
+    [Fact]
+    public void The_pitch_pointer_follows_the_ball_and_a_finished_sound_clears_itself_away() => OwnProcess.Run(() =>
+    {
+        var pitch = new Node("Pitch");
+        var check = pitch.Add(new BoundaryCheck { Pitch = pitch, Ball = new Node("Ball") { Position = new(4f, 3f, 0f) } });
+        var sound = new Node("Catch").Add<CatchSound>();
+
+        GameLoop.Step(2);
+
+        Assert.Equal(5f, check.DistOfBallAndPitch);
+        Assert.Equal(0f, Maths.Angle(Vector3.UnitX, pitch.Forward), 2);
+        Assert.True(sound.IsDestroyed);
+    });
+
     private static void Send(Vector3 from, Vector3 velocity)
     {
         Ball.useTranslate = BallScript.InFreeFlight;

@@ -9,12 +9,13 @@ namespace Wickmore.Game.Tests.Sim;
 public sealed class DeliverySweepTests
 {
     private static readonly float[] Lengths = [7.8f, 7.3f, 6.8f, 6.2f, 5.6f, 4.5f];
-    private static readonly (float Line, BATSMAN_STATES Stroke)[] FittingStrokes = [(-0.75f, SQUARE_CUT), (0f, OFF_DRIVE), (0.6f, HOOK)];
+    private static readonly (float Line, BATSMAN_STATES Stroke)[] FittingStrokes =
+        [(-0.75f, SQUARE_CUT), (0f, OFF_DRIVE), (0.6f, HOOK)];
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_fitting_stroke_connects_anywhere_in_a_wide_window_and_misses_after_it(bool newContactMode) => OwnProcess.Run(() =>
+    public void A_fitting_stroke_connects_in_a_wide_window_and_misses_after_it(bool newContactMode) => OwnProcess.Run(() =>
     {
         using var nets = new Nets();
         GameManager.SharedInstance.listIgnoredDiffForNewBatCollision = newContactMode ? [] : Enum.GetNames<eDifficulty>();
@@ -22,17 +23,17 @@ public sealed class DeliverySweepTests
         foreach (var (length, (line, drive)) in Lengths.SelectMany(length => FittingStrokes.Select(fit => (length, fit))))
         {
             BATSMAN_STATES stroke = drive == OFF_DRIVE && length < 5f ? HOOK : drive;
-            var ball = (meter: dice.Range(0.15f, 1f), spin: dice.Range(-2, 3), style: (eBowlingStyle)dice.Range(0, 3), left: dice.Value < 0.5f);
+            var (meter, spin) = (dice.Range(0.15f, 1f), dice.Range(-2, 3));
+            var (style, leftHanded) = ((eBowlingStyle)dice.Range(0, 3), dice.Value < 0.5f);
 
             // Before it pitches the ball takes over half a second between the first two of these.
             foreach (var (swipeAt, connects) in new[] { (0f, true), (4.5f, true), (9.2f, false) })
             {
-                nets.RunIn(line, length, ball.meter, ball.spin, ball.style, ball.left);
-                nets.Game.WaitUntil(() => Ball.IsVisible && Ball.Node.Position.Z >= swipeAt || Ball.isHitToBody, "the moment to swipe");
+                nets.RunIn(line, length, meter, spin, style, leftHanded);
+                nets.Game.WaitUntil(() => HasBallPassed(swipeAt) || Ball.isHitToBody || Ball.isHitToBat, "the moment");
                 nets.Swipe(stroke);
                 nets.Game.Wait(connects ? 2.2f : 0.6f);
-                bool onlyGloved = !connects && Ball.m_BatCollisionFrame == 0;
-                Assert.True(Ball.isHitToBatExecuted == connects || onlyGloved, $"{stroke} at {swipeAt} to {line}, {length}, {ball}");
+                Assert.True(Ball.isHitToBatExecuted == connects, $"{stroke} at {swipeAt} to ({line}, {length}), spin {spin}");
                 nets.NextBall();
             }
         }
@@ -50,7 +51,7 @@ public sealed class DeliverySweepTests
                 nets.RunIn(line: 0f, length, meter: 0.6f, style: style, leftHanded: leftHanded);
                 nets.UntilBallPasses(5f);
                 nets.UntilDead();
-                Assert.True(Striker.BatsmanObject!.outStatus == "Bowled out", $"{length} from {style}, left-handed: {leftHanded}");
+                Assert.True(Striker.BatsmanObject!.outStatus == "Bowled out", $"{length} from {style}");
                 nets.NextBall();
             }
 

@@ -24,7 +24,8 @@ public sealed class DeliveryTablesTests
     [InlineData(-5f, 0)]
     [InlineData(-12f, -1)]
     [InlineData(-20f, -2)]
-    public void The_dial_has_no_gaps_between_its_bands(float angle, int spin) => Assert.Equal(spin, BallIndicatorScript.SpinAt(angle));
+    public void The_dial_has_no_gaps_between_its_bands(float angle, int spin) =>
+        Assert.Equal(spin, BallIndicatorScript.SpinAt(angle));
 
     [Theory]
     [InlineData(GOOD_LENGTH, 0, -0.61f, OFF_DRIVE, true)]

@@ -34,7 +34,8 @@ internal sealed class Nets : IDisposable
     /// <summary>Taps until the bowler sets off, then replaces whatever was chosen with the ball ordered.</summary>
     /// <param name="line">Metres toward the striker's leg side.</param>
     public void RunIn(
-        float line, float length, float meter = 0.5f, int spin = 0, eBowlingStyle style = eBowlingStyle.FAST, bool leftHanded = false)
+        float line, float length, float meter = 0.5f, int spin = 0,
+        eBowlingStyle style = eBowlingStyle.FAST, bool leftHanded = false)
     {
         Striker.setBatsManType(leftHanded ? ePlayingStyle.LEFT_HAND : ePlayingStyle.RIGHT_HAND);
         BowlerScript.SharedInstance.SetBowlerType(style);
@@ -50,14 +51,17 @@ internal sealed class Nets : IDisposable
         Inputs.ballLenghtType = Inputs.GetBallLengthType();
     }
 
-    public void UntilBallPasses(float z) => Game.WaitUntil(() => Ball.IsVisible && Ball.Node.Position.Z >= z, $"the ball to pass {z}");
+    public static bool HasBallPassed(float z) => Ball.IsVisible && Ball.Node.Position.Z >= z;
+
+    public void UntilBallPasses(float z) => Game.WaitUntil(() => HasBallPassed(z), $"the ball to pass {z}");
 
     /// <summary>A flick of the mouse, two frames long, in the middle of a stroke's sector.</summary>
     public void Swipe(BATSMAN_STATES stroke)
     {
         float degrees = Striker.IsLeftHanded ? 135f - 30f * (int)stroke : 30f * (int)stroke + 15f;
+        var (sin, cos) = MathF.SinCos(degrees * Maths.Deg2Rad);
         Game.Mouse(OpenGround, down: true);
-        Game.Mouse(OpenGround + 100f * new Vector2(MathF.Cos(degrees * Maths.Deg2Rad), MathF.Sin(degrees * Maths.Deg2Rad)), down: false);
+        Game.Mouse(OpenGround + 100f * new Vector2(cos, sin), down: false);
     }
 
     public void UntilDead() => Game.WaitUntil(() => Play.currentState != INGAME_STATES.READY_TO_PLAY, "the ball to end", 60f);
@@ -67,7 +71,7 @@ internal sealed class Nets : IDisposable
     {
         (Play.WicketCount, Play.NoOfOversDone, Play.TargetRuns) = (0, 0, 9999);
         UntilDead();
-        foreach (var batsman in GameManager.SharedInstance.PlayerTeam.Where(player => player.isOut && player != Striker.BatsmanObject))
+        foreach (var batsman in GameManager.SharedInstance.PlayerTeam.Where(man => man.isOut && man != Striker.BatsmanObject))
         {
             (batsman.isOut, batsman.isAvailable) = (false, true);
         }

@@ -102,7 +102,7 @@ public sealed class StrikerTests
     public void A_trail_follows_a_swipe_and_a_disappointed_batsman_walks_off() => OwnProcess.Run(() =>
     {
         using var nets = new Nets();
-        var trail = new Node("Trail").Add(new SwipeTrail { TrailCamera = Camera.Main!, swipeParticle = () => new Node("Streak") });
+        var trail = Play.Node.Add(new SwipeTrail { TrailCamera = Camera.Main!, swipeParticle = () => new Node("Streak") });
         trail.setSwipeTrailEffect(100f, 0f, 900f, 400f, showFlag: true);
         Assert.NotNull(Stage.Find("Streak"));
         nets.Game.Wait(2f);

@@ -42,7 +42,7 @@ public sealed partial class Cricketer
 
     /// <summary>Where it expects the ball to pass the bat, in metres toward the leg side.</summary>
     private static float ExpectedLine =>
-        (Marker.X + Inputs.ballSpinDirection * Turn * (Measurements.ContactPoint.Z - Marker.Z)) * (Striker.IsLeftHanded ? -1f : 1f);
+        (Marker.X + Inputs.ballSpinDirection * Turn * (Measurements.ContactPoint.Z - Marker.Z)) * LegSide;
 
     private void Bat()
     {

@@ -25,9 +25,9 @@ public sealed partial class Cricketer
         }
 
         DeliveryPlan plan = skill == Skill.Practised ? PlanToTakeWicket() : PlanAnyhow();
-        PlaceMarker(plan.Line * (Striker.IsLeftHanded ? -1f : 1f), plan.Length);
+        PlaceMarker(plan.Line * LegSide, plan.Length);
         StopMeter(plan.Meter);
-        StopDial(plan.Spin * (Striker.IsLeftHanded ? -1 : 1));
+        StopDial(plan.Spin * LegSide);
     }
 
     private DeliveryPlan PlanAnyhow() =>

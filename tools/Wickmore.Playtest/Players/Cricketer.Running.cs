@@ -26,7 +26,8 @@ public sealed partial class Cricketer
     {
         // A novice misjudges the whole ball one way or the other.
         float optimism = skill == Skill.Practised ? Error(0.15f) - 0.2f : Error(0.7f);
-        if (skill == Skill.Novice && _whim.Value < RushOfBlood && WatchUntil(() => Ball.isHitToBatEventCalled || Ball.isBallAtWicketKeeper))
+        bool charges = skill == Skill.Novice && _whim.Value < RushOfBlood;
+        if (charges && WatchUntil(() => Ball.isHitToBatEventCalled || Ball.isBallAtWicketKeeper))
         {
             Press(InGameScore.instance.m_RunButton);
         }

@@ -36,6 +36,9 @@ public sealed partial class Cricketer(GameDriver game, Skill skill, int seed)
 
     private static BallIndicatorScript Inputs => BallIndicatorScript.SharedInstance;
 
+    /// <summary>The sign of x on the striker's leg side.</summary>
+    private static int LegSide => Striker.IsLeftHanded ? -1 : 1;
+
     private bool IsInTime => Time.RealNow < _deadline;
 
     private bool IsBallLive => IsInTime && Phase is >= INGAME_STATES.SET_GAMEPLAY and <= INGAME_STATES.START_BOWLING;

@@ -11,10 +11,7 @@ internal static class BowlerRig
         node.Tag = DeliveryTags.Bowler;
         Figure figure = Cricketers.Bowler(node);
         figure.Animator.Behaviour = new StateMachineControl();
-
-        // A trigger, so that the ball leaves his hand untouched.
-        var capsule = node.Add(new CapsuleCollider { IsTrigger = true, Centre = Vector3.UnitY * 0.95f, Radius = 0.3f, Height = 1.9f });
-        node.Add(new Body { Collider = capsule });
+        node.Add(new Body { Collider = node.AddPersonSpace() });
 
         Vector3 release = Measurements.ReleasePoint;
         Node[] releasePoints = Marks("Release", left => left ? release : release.WithX(-release.X));

@@ -21,7 +21,7 @@ internal static class BowlingControls
     {
         Node marker = BuildMarker(root);
         var controls = new Node("Bowling controls", root);
-        Widget displays = UiCanvas.Create("Bowling canvas", CanvasOrder, controls).Node.AddWidget("Displays", new Widget()).Stretched();
+        Widget displays = UiCanvas.Create("Bowling canvas", CanvasOrder, controls).AddGroup("Displays").Stretched();
         Widget meter = Panel(displays, "Pace meter", "PACE", width: 96f, x: 16f);
         Widget dial = Panel(displays, "Spin dial", "SPIN", width: 140f, x: 116f);
         dial.AddPicture("bowling/dial", 134f, 134f).At(0f, -12f);
@@ -33,7 +33,7 @@ internal static class BowlingControls
         controls.Add(new BallIndicatorScript
         {
             BallCursorTrans = marker,
-            BallLengthTypes = [.. Lengths.Select((z, i) => controls.AddMark($"{(BALL_LENGTH_TYPES)i}", new Vector3(0.1f, 0f, z)))],
+            BallLengthTypes = [.. Lengths.Select((z, i) => controls.AddMark($"{(BALL_LENGTH_TYPES)i}", new(0.1f, 0f, z)))],
             Speed_1 = 1.5f,
             ArrowBall = marker.Children[1],
             PowerIndicator = meter.Node,
@@ -47,7 +47,7 @@ internal static class BowlingControls
 
     private static Node BuildMarker(Node root)
     {
-        Node marker = root.AddMark("Pitch marker", new Vector3(0f, BallCursor.Height, Lengths[(int)BALL_LENGTH_TYPES.GOOD_LENGTH]));
+        Node marker = root.AddMark("Pitch marker", new(0f, BallCursor.Height, Lengths[(int)BALL_LENGTH_TYPES.GOOD_LENGTH]));
         marker.Tag = DeliveryTags.Marker;
         marker.Add(new SphereCollider { IsTrigger = true, Radius = 0.1f });
         marker.Add(new BallCursor { xLimit = 1f, yLimit = 7.8f });

@@ -66,7 +66,8 @@ internal sealed record PitchLayout(
         Node wides = pitch.AddMark("Wides", new Vector3(0f, 0f, StumpsZ));
         wides.AddVolume(DeliveryTags.Wide, new(WideLine, Floor, -0.1f), new(Far, Far, 0.1f), DeliveryTags.WideName);
         wides.AddVolume(DeliveryTags.Wide, new(-Far, Floor, -0.1f), new(-WideLine, Far, 0.1f), DeliveryTags.WideLeftName);
-        wides.AddVolume(DeliveryTags.Wide, new(-WideLine, Overhead, -0.1f), new(WideLine, Far, 0.1f), DeliveryTags.WideOverheadName);
+        wides.AddVolume(
+            DeliveryTags.Wide, new(-WideLine, Overhead, -0.1f), new(WideLine, Far, 0.1f), DeliveryTags.WideOverheadName);
         return wides;
     }
 

@@ -5,7 +5,7 @@ namespace Wickmore.Game.Scenes;
 /// <summary>Puts a striker together: his figure, what the ball can hit on him, and the box of each stroke.</summary>
 internal static class StrikerRig
 {
-    /// <summary>A short ball covers its last metres at full speed, so strokes for it are timed from this much farther out.</summary>
+    /// <summary>A short ball arrives at full speed, so strokes for it are timed from this much farther out.</summary>
     private const float ShortBallLead = 1f;
 
     private static readonly Vector3 UsualBox = new(1.5f, 1.4f, 0.8f);
@@ -48,7 +48,7 @@ internal static class StrikerRig
         AddGlove(figure.HandLeft, DeliveryTags.LeftGloveName);
         AddGlove(figure.HandRight, DeliveryTags.RightGloveName);
 
-        var capsule = node.Add(new CapsuleCollider { IsTrigger = true, Centre = Vector3.UnitY * 0.95f, Radius = 0.3f, Height = 1.9f });
+        var capsule = node.AddPersonSpace();
         node.Add(new BatsmanScript
         {
             Player = figure.Animator,

@@ -263,7 +263,8 @@ public sealed partial class BallScript : ITriggerListener, ICollisionListener
     /// <summary>A ball that drops in front of the wicket off bat or pad is the bowler's to fetch.</summary>
     private IEnumerable<Wait> ActivateBowlerAsFielder()
     {
-        yield return Wait.Seconds(Controller.isPlayerBatting ? Rng.Range(QuickestBowlerReaction, BowlerReactionTime) : BowlerReactionTime);
+        float quickest = Controller.isPlayerBatting ? QuickestBowlerReaction : BowlerReactionTime;
+        yield return Wait.Seconds(Rng.Range(quickest, BowlerReactionTime));
         Once = false;
         if (isHitToBatExecuted || Node.Position.Z >= Controller.stumps.Position.Z)
         {

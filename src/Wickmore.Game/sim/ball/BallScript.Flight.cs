@@ -46,6 +46,8 @@ public sealed partial class BallScript
 
     private static int Style => (int)Bowler.bowlerType;
 
+    private float GlideSpeed => transLateSpeed[Style] * GlideFactor;
+
     public void SetBallSpeed() => bowlingSpeed = Inputs != null ? Inputs.GetBowlingspeed() : PaceWithoutMeter;
 
     /// <summary>Leaves the bowler's hand for the pitch marker.</summary>
@@ -69,7 +71,7 @@ public sealed partial class BallScript
         {
             case Gliding:
                 Node.LookAt(target.Position);
-                Node.Position = Maths.MoveTowards(Node.Position, target.Position, transLateSpeed[Style] * Time.Delta * GlideFactor);
+                Node.Position = Maths.MoveTowards(Node.Position, target.Position, GlideSpeed * Time.Delta);
                 moveAccuracyBall = true;
                 break;
             case AboutToBounce:

@@ -35,6 +35,8 @@ public sealed partial class BallScript
 
     private Vector3 Predicted => _simulated.Node.Position;
 
+    private float PredictedSpeed => _simulated.Velocity.Length();
+
     private bool IsShortOfKeeper => Predicted.Z < Keeper.Node.Position.Z;
 
     /// <summary>At the release: flies the delivery from its bounce up to the keeper, who is then warned.</summary>
@@ -43,7 +45,7 @@ public sealed partial class BallScript
         _simulated.Node.Position = target.Position;
         Launch(_simulated, BouncePitch);
         _sideScene.Step(2f * Step);
-        for (int steps = 0; steps < MostDeliverySteps && IsShortOfKeeper && _simulated.Velocity != Vector3.Zero; steps++)
+        for (int steps = 0; steps < MostDeliverySteps && IsShortOfKeeper && PredictedSpeed > 0f; steps++)
         {
             _sideScene.Step(Step);
         }
@@ -114,7 +116,7 @@ public sealed partial class BallScript
         float radius = Predicted.Length();
         Fielder? fielder = null;
         landed = false;
-        for (steps = 1; fielder == null && radius < PredictionRadius && _simulated.Velocity.Length() > SlowestPredictedSpeed; steps++)
+        for (steps = 1; fielder == null && radius < PredictionRadius && PredictedSpeed > SlowestPredictedSpeed; steps++)
         {
             _sideScene.Step(Step);
             radius = Predicted.Flat().Length();
@@ -165,6 +167,6 @@ public sealed partial class BallScript
 
         var ball = new Node("BallSimulate", scene);
         var collider = ball.Add(new SphereCollider { Scene = _sideScene, Radius = m_ballCollider.Radius });
-        _simulated = ball.Add(new DynamicSphere { Collider = collider, Mass = m_ballRigidbody.Mass, Drag = m_ballRigidbody.Drag });
+        _simulated = ball.Add(new DynamicSphere { Collider = collider, Drag = m_ballRigidbody.Drag });
     }
 }

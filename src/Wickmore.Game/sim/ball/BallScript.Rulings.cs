@@ -86,7 +86,8 @@ public sealed partial class BallScript
         }
         else
         {
-            Official.setUmpireDecisionAfter(Controller.isFreeHit ? UMPIRE_DECISION.NODDING : UMPIRE_DECISION.NO_BALL, BowledSignalDelay);
+            UMPIRE_DECISION notOut = Controller.isFreeHit ? UMPIRE_DECISION.NODDING : UMPIRE_DECISION.NO_BALL;
+            Official.setUmpireDecisionAfter(notOut, BowledSignalDelay);
         }
 
         Fielder.fieldingActivated = false;

@@ -28,7 +28,8 @@ public sealed class ThrowBall : Component
 
     public void LobTrajectory(Node objectTrans, Node target)
     {
-        Node.Rotation = Rotations.Slerp(Node.Rotation, Rotations.Look(objectTrans.Position - Node.Position), Time.Delta * TurnRate);
+        Quaternion watching = Rotations.Look(objectTrans.Position - Node.Position);
+        Node.Rotation = Rotations.Slerp(Node.Rotation, watching, Time.Delta * TurnRate);
         if (startPos == Vector3.Zero)
         {
             startPos = objectTrans.Position;

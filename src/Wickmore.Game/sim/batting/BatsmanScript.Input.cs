@@ -61,7 +61,8 @@ public sealed partial class BatsmanScript
             DrawJoystickButtons();
         }
 
-        if (Manager.isButtonMode && !Ball.isHitToBat && !IsPhase(INGAME_STATES.UMPIRE_DECISION) && !IsPhase(INGAME_STATES.SHOW_PITCH))
+        bool isBetweenBalls = Controller.currentState is INGAME_STATES.UMPIRE_DECISION or INGAME_STATES.SHOW_PITCH;
+        if (Manager.isButtonMode && !Ball.isHitToBat && !isBetweenBalls)
         {
             DrawShotButtons();
         }
@@ -82,7 +83,8 @@ public sealed partial class BatsmanScript
     private void DrawJoystickButtons()
     {
         bool canPlay = !isJoystickShotPlayed && IsPhase(INGAME_STATES.READY_TO_PLAY);
-        bool play = gui.Button(862, 552, 82, 84, IMAGE_TYPE.BTN_HUD_PLAY_SHOT_NORMAL, IMAGE_TYPE.BTN_HUD_PLAY_SHOT_ACTIVE, false, null, "");
+        bool play = gui.Button(
+            862, 552, 82, 84, IMAGE_TYPE.BTN_HUD_PLAY_SHOT_NORMAL, IMAGE_TYPE.BTN_HUD_PLAY_SHOT_ACTIVE, false, null, "");
         bool loft = Manager.Total_Coins > LoftCoins && Controller.showLaftButton
             && gui.Button(790, 552, 96, 96, IMAGE_TYPE.BTN_LOFT_NORMAL, IMAGE_TYPE.BTN_LOFT_ACTIVE, false, null, "");
         if (canPlay && (play || loft))

@@ -54,6 +54,8 @@ public sealed partial class BatsmanScript : ITriggerListener
         (Ball.isHitToBody ? ref match.LegByesExtras : ref match.ByesExtras)++;
     }
 
+    public void creaseDeley() => insideCrease = false;
+
     public void CancelRunAnimComplete()
     {
         // A second, refused request changes the state's name but not what he is doing.

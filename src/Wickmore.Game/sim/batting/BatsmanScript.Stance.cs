@@ -53,7 +53,8 @@ public sealed partial class BatsmanScript
 
     public bool IsLeftHanded => batsManType == ePlayingStyle.LEFT_HAND;
 
-    private static IReadOnlyList<Player_Details> BattingSide => Controller.isPlayerBatting ? Manager.PlayerTeam : Manager.OpponentTeam;
+    private static IReadOnlyList<Player_Details> BattingSide =>
+        Controller.isPlayerBatting ? Manager.PlayerTeam : Manager.OpponentTeam;
 
     /// <summary>Takes the striker's record, and for a new pair the non-striker's too.</summary>
     public void setBatsManDetailsObject()

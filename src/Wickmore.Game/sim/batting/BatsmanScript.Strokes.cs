@@ -67,7 +67,7 @@ public sealed partial class BatsmanScript
     {
         foreach (BATSMAN_STATES state in Stroke.All.Keys)
         {
-            BoxCollider? box = shotColliders[(int)state] ??= Node.Descendant(DeliveryTags.ShotBoxPrefix + state)?.Get<BoxCollider>();
+            var box = shotColliders[(int)state] ??= Node.Descendant(DeliveryTags.ShotBoxPrefix + state)?.Get<BoxCollider>();
             box?.Enabled = false;
             if (box != null && Manager.m_BatsmanStateData.ForState(state) is { } row)
             {

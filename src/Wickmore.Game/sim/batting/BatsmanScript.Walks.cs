@@ -14,7 +14,8 @@ public sealed partial class BatsmanScript
     /// <summary>The warm-ups he has done on this walk, which his partner avoids.</summary>
     public readonly List<BATSMAN_STATES> EntranceAnimPlayedList = [];
 
-    public bool IsBatsmanEntryState() => currentState is >= BATSMAN_STATES.ENTRANCE_WALK and <= BATSMAN_STATES.ENTRANCE_SIDECURLING;
+    public bool IsBatsmanEntryState() =>
+        currentState is >= BATSMAN_STATES.ENTRANCE_WALK and <= BATSMAN_STATES.ENTRANCE_SIDECURLING;
 
     public bool IsBatsmanExitState() =>
         currentState is BATSMAN_STATES.EXIT_GROUND or BATSMAN_STATES.EXIT_GROUND_HEADNOD or BATSMAN_STATES.EXIT_GROUND_BATSWING;
@@ -52,7 +53,8 @@ public sealed partial class BatsmanScript
     {
         if (currentState is BATSMAN_STATES.EXIT_GROUND_HEADNOD or BATSMAN_STATES.EXIT_GROUND_BATSWING)
         {
-            Player.SetInteger(BatsmanParameters.Exit, currentState == BATSMAN_STATES.EXIT_GROUND_HEADNOD ? HeadNodCode : BatSwingCode);
+            bool nods = currentState == BATSMAN_STATES.EXIT_GROUND_HEADNOD;
+            Player.SetInteger(BatsmanParameters.Exit, nods ? HeadNodCode : BatSwingCode);
         }
     }
 

@@ -22,6 +22,7 @@ public sealed partial class BatsmanScript : Component
 
     public BATSMAN_STATES currentState;
     public BATSMAN_STATES prevState;
+    public BATSMAN_STATES TempState;
     public bool isBatsManOut;
 
     /// <summary>What the per-frame work is. A state that names none keeps the last one.</summary>
@@ -97,6 +98,16 @@ public sealed partial class BatsmanScript : Component
         if (Stroke.Of(currentState) != null)
         {
             SetUpStroke();
+        }
+    }
+
+    /// <summary>Changes a stroke that is still waiting for the ball to <see cref="TempState"/>.</summary>
+    public void setCurrentStateAfter()
+    {
+        if (setShotSpeed)
+        {
+            setCurrentStateTo(TempState);
+            Cancel(setCurrentStateAfter);
         }
     }
 

@@ -4,17 +4,21 @@ namespace Wickmore.Game.Sim;
 public sealed class BatsmanStateDataCollection
 {
     private const string FileName = "BatsmanStateData.txt";
+    private const string PackagedCopy = "Configs/BatsmanStateData";
 
     public List<BatsmanStateData> m_BatsmanDataList = [];
 
-    public static BatsmanStateDataCollection LoadPackaged() =>
-        new() { m_BatsmanDataList = PackagedData.Read<BatsmanStateDataCollectionWrapper>("Configs/BatsmanStateData").m_BatsmanDataList ?? [] };
+    public static BatsmanStateDataCollection LoadPackaged() => new()
+    {
+        m_BatsmanDataList = PackagedData.Read<BatsmanStateDataCollectionWrapper>(PackagedCopy).m_BatsmanDataList ?? [],
+    };
 
     public void ReadDataFromPlugin() =>
         Adopt(SyncManager.ReadDataFromPlugin<BatsmanStateDataCollectionWrapper>(FileName, false));
 
     /// <summary>Takes a file's rows. A missing file, or one with no list, leaves the rows in use.</summary>
-    public void Adopt(BatsmanStateDataCollectionWrapper? file) => m_BatsmanDataList = file?.m_BatsmanDataList ?? m_BatsmanDataList;
+    public void Adopt(BatsmanStateDataCollectionWrapper? file) =>
+        m_BatsmanDataList = file?.m_BatsmanDataList ?? m_BatsmanDataList;
 
     public BatsmanStateData? GetStateDataByName(string name) => m_BatsmanDataList.Find(row => row.m_State.ToString() == name);
 

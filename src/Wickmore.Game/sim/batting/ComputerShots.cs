@@ -172,5 +172,5 @@ public static class ComputerShots
     private static Band Met(float limit, BATSMAN_STATES shot, int percent = 100, BATSMAN_STATES otherwise = NONE) =>
         new(limit, shot, percent, otherwise, FromWhereMet: true);
 
-    private readonly record struct Band(float Limit, BATSMAN_STATES Shot, int Percent, BATSMAN_STATES Otherwise, bool FromWhereMet);
+    private sealed record Band(float Limit, BATSMAN_STATES Shot, int Percent, BATSMAN_STATES Otherwise, bool FromWhereMet);
 }

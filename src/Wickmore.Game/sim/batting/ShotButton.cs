@@ -17,7 +17,8 @@ public sealed record ShotButton(
     /// <summary>True when it has been pressed, on its picture or in the wider area around it.</summary>
     public bool Draw() =>
         gui.Button(Place.Area.X, Place.Area.Y, AreaSize.X, AreaSize.Y, "", null)
-        || gui.Button(Place.Picture.X, Place.Picture.Y, PictureSize.X, PictureSize.Y, Place.Normal, Place.Pressed, true, null, "");
+        || gui.Button(
+            Place.Picture.X, Place.Picture.Y, PictureSize.X, PictureSize.Y, Place.Normal, Place.Pressed, true, null, "");
 
     public (int Direction, BATSMAN_STATES Shot) Choose(BALL_LENGTH_TYPES length) =>
         ToBouncer is { } cut && length == BALL_LENGTH_TYPES.BOUNCER ? cut

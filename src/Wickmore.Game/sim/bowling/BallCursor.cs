@@ -56,7 +56,7 @@ public sealed class BallCursor : Component
     private void OnTouchMoved(Camera camera, Vector2 pos)
     {
         Vector3 dragged = camera.ScreenToWorld(new Vector3(pos, _depth)) + _grip;
-        float length = _start.Z + dragged.Y - _start.Y;
-        Node.Position = new Vector3(Math.Clamp(dragged.X, -xLimit, RightLimit), Height, Math.Clamp(length, ShortestLength, yLimit));
+        float length = Math.Clamp(_start.Z + dragged.Y - _start.Y, ShortestLength, yLimit);
+        Node.Position = new Vector3(Math.Clamp(dragged.X, -xLimit, RightLimit), Height, length);
     }
 }

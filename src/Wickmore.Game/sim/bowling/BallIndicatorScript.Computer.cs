@@ -23,7 +23,8 @@ public sealed partial class BallIndicatorScript
     {
         bool inTutorial = TutorialBallsFaced < TutorialSpins.Length;
         bool pitchedUp = inTutorial || Manager.isButtonMode || Bowler.bowlerType == eBowlingStyle.SPIN;
-        ballLenghtType = (BALL_LENGTH_TYPES)Rng.Range(0, 1 + (int)(pitchedUp ? BALL_LENGTH_TYPES.GOOD_LENGTH : BALL_LENGTH_TYPES.BOUNCER));
+        BALL_LENGTH_TYPES shortest = pitchedUp ? BALL_LENGTH_TYPES.GOOD_LENGTH : BALL_LENGTH_TYPES.BOUNCER;
+        ballLenghtType = (BALL_LENGTH_TYPES)Rng.Range(0, (int)shortest + 1);
 
         // After a wide he tightens his line for the rest of the over.
         var (left, right) = inTutorial ? (-1f, 0.4f)
@@ -31,8 +32,8 @@ public sealed partial class BallIndicatorScript
             : Striker.IsLeftHanded ? (-0.38f, 0.62f)
             : (-0.83f, 0.17f);
         Vector3 spot = BallLengthTypes[(int)ballLenghtType]!.Position;
-        BallCursorTrans.Position = new Vector3(
-            spot.X + Rng.Range(left, right), inTutorial ? 0f : BallCursor.Height, spot.Z + Rng.Range(-LengthScatter, LengthScatter));
+        spot += new Vector3(Rng.Range(left, right), 0f, Rng.Range(-LengthScatter, LengthScatter));
+        BallCursorTrans.Position = spot.WithY(inTutorial ? 0f : BallCursor.Height);
     }
 
     private void ChooseComputersPace()

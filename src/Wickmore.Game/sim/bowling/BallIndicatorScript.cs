@@ -3,7 +3,7 @@ using static Wickmore.Game.Sim.Actors;
 
 namespace Wickmore.Game.Sim;
 
-/// <summary>The three choices that make a delivery, made by the player or the computer: length and line, pace, and spin.</summary>
+/// <summary>The three choices behind a delivery, the player's or the computer's: where it pitches, pace, and spin.</summary>
 public sealed partial class BallIndicatorScript : Component
 {
     /// <summary>A meter stopped below this is a no-ball: the price of going for the fastest ball.</summary>
@@ -60,8 +60,7 @@ public sealed partial class BallIndicatorScript : Component
 
     public static BallIndicatorScript SharedInstance => Stage.Shared<BallIndicatorScript>();
 
-    internal static bool IsBattingTutorialDue =>
-        Controller.isPlayerBatting && BatsManHandTutorial.Instance is { } tutorial && tutorial.NoOfTimeToShow < tutorial.MaxTimeToShowTut;
+    internal static bool IsBattingTutorialDue => BatsManHandTutorial.Instance is { IsDue: true };
 
     /// <summary>One click makes one choice: the next step runs in the same frame and must not take it too.</summary>
     internal bool IsTouchForThisStep => IsPhase(_stepAtPress);

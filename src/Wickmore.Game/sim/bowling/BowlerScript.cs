@@ -124,7 +124,7 @@ public sealed partial class BowlerScript : Component
     }
 
     /// <summary>The batting tutorial is always bowled by a fast bowler.</summary>
-    public void SpawnBowler() => SetBowlerType(BatsManHandTutorial.Instance is { StartTutorial: true } ? eBowlingStyle.FAST : bowlerType);
+    public void SpawnBowler() => SetBowlerType(BatsManHandTutorial.IsRunning ? eBowlingStyle.FAST : bowlerType);
 
     public void SetBowlerPosition() => Node.Position = (IsSpinner ? Spin_BowlerPos : Fast_BowlerPos)[Side].Position;
 
@@ -144,7 +144,8 @@ public sealed partial class BowlerScript : Component
         }
 
         Act();
-        if (IsPhase(INGAME_STATES.SHOW_PITCH) || IsPhase(INGAME_STATES.SET_BALL_CURSOR) || IsPhase(INGAME_STATES.SET_BOWLING_SPEED))
+        if (InGamecontroller.Exists && Controller.currentState
+            is INGAME_STATES.SHOW_PITCH or INGAME_STATES.SET_BALL_CURSOR or INGAME_STATES.SET_BOWLING_SPEED)
         {
             SetBowlerPosition();
         }
