@@ -126,6 +126,10 @@ public sealed partial class InGamecontroller
         loadFieldingPositions();
         ReadTutorialsDue();
         resetGameStartVariables();
+
+        // The opening flights pass over the players, who must already wear their sides' colours.
+        setTeamTextures(false);
+        ActivateBatsMen();
         setCurrentInGameStateTo(INGAME_STATES.SHOW_ENTIRE_GROUND_VIEW);
     }
 
