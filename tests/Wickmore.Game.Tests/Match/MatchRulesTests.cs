@@ -123,8 +123,11 @@ public class MatchRulesTests
             Manager.EnterMode(eGameMode.CHALLENGES);
             Manager.OnChallengeInfoButtonClick();
             match.ReachNextBall();
-            Assert.True(Controller.CanBuyExtraBalls);
-            match.Bowl(balls);
+            foreach (string ball in balls.Split(' '))
+            {
+                Assert.Equal(Controller.NoOfOversDone == 0, Controller.CanBuyExtraBalls);
+                match.Bowl(ball);
+            }
 
             Assert.Equal((balls, coins), (balls, Manager.GetCurrentCoins() - wallet));
             Assert.Equal(coins > 0 ? 1 : 0, ModeHandler.SharedInstance.GetICCChallengeProgress(0, 0));

@@ -43,6 +43,24 @@ public class RewardTimerTests
     });
 
     [Fact]
+    public void AnEventsCardFollowsTheClockAcrossAnyJump() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        var calendar = Manager.LiveEventsData.data.LiveEvents;
+        calendar.RemoveRange(1, calendar.Count - 1);
+        var now = Clock.LocalNow;
+        (calendar[0].StartDateTime, calendar[0].EndDateTime) = (now.AddHours(101), now.AddHours(250));
+        match.Game.Click("LIVE_EVENT");
+
+        foreach (string shown in (string[])["COMING SOON", "ENDS IN", "EXPIRED"])
+        {
+            match.Game.Expect(shown);
+            Assert.Equal(shown == "ENDS IN", GameDriver.Controls().Exists(control => control.Name == "PLAY"));
+            match.Game.Calendar.Skip(TimeSpan.FromHours(130));
+        }
+    });
+
+    [Fact]
     public void AGroundIsHiredByItsLastVideoAndForSoManyMatches() => OwnProcess.Run(() =>
     {
         var manager = new GameManager();
