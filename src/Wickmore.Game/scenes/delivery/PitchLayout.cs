@@ -68,6 +68,9 @@ internal sealed record PitchLayout(
         wides.AddVolume(DeliveryTags.Wide, new(-Far, Floor, -0.1f), new(-WideLine, Far, 0.1f), DeliveryTags.WideLeftName);
         wides.AddVolume(
             DeliveryTags.Wide, new(-WideLine, Overhead, -0.1f), new(WideLine, Far, 0.1f), DeliveryTags.WideOverheadName);
+
+        // Between the others a ball is a wide only down the leg side, where the line is stricter.
+        wides.AddVolume(DeliveryTags.Wide, new(-WideLine, Floor, -0.1f), new(WideLine, Overhead, 0.1f), "Wide - Leg side");
         return wides;
     }
 
