@@ -26,7 +26,7 @@ internal static class StrikerRig
         [COVER_DRIVE] = (-0.35f, 0.4f),
         [FRONTFOOT_OFF_DRIVE] = (-0.3f, 0.4f),
         [OFF_DRIVE] = (-0.15f, 0.4f),
-        [STRAIGHT_DRIVE] = (0.1f, 0.4f),
+        [STRAIGHT_DRIVE] = (0.14f, 0.4f),
         [ON_DRIVE] = (0.35f, 0.4f),
         [BIG_SHOT] = (0.4f, 0.45f),
         [PULL] = (0.5f, 0.65f),

@@ -9,7 +9,7 @@ internal static class FieldingSide
     private const int BowlersOwnIndex = 11;
 
     /// <summary>The keeper stands just outside off stump, to see past the batsman.</summary>
-    private const float KeeperOffside = 0.5f;
+    private const float KeeperOffside = 0.6f;
 
     public static Fielder[] BuildFielders(Node parent, Node firstSetting)
     {
