@@ -16,6 +16,7 @@ public sealed class GameApp : IDisposable
     public GameApp(string profileFolder, string? launchLink = null)
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        OMUtils.ProjectManager.ReadPackaged();
         _profile = Profile.Open(profileFolder);
         App.LaunchLink = launchLink ?? "";
         LocalPlatform.Install(new PlatformScreens());

@@ -7,8 +7,6 @@ public static class OMHostManager
 
     private static string folderPathForOMPlugin = "";
 
-    static OMHostManager() => GameLoop.Resetting += () => (folderPathForOMPlugin, persistentDataPath) = ("", "");
-
     public static Component? hostComponent { get; set; }
 
     public static string persistentDataPath { get; set; } = Device.PersistentDataPath;

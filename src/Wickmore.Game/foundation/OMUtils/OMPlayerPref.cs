@@ -32,9 +32,6 @@ public static class OMPlayerPref
 
     public static void Load() => CreateInstance();
 
-    /// <summary>Forgets what is in memory, so that the next use reads the file again.</summary>
-    public static void Unload() => prefDict = null;
-
     public static void Save()
     {
         if (prefDict is null)

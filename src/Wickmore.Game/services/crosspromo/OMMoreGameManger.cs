@@ -30,7 +30,7 @@ public sealed class OMMoreGameManger : Component
 
     public static MOREGAMES_ORIENTATION m_MoreGamesOrientation { get; private set; } = MOREGAMES_ORIENTATION.POTRIATE;
 
-    /// <summary>What shows the menu; it is hidden while the pop-up is open.</summary>
+    /// <summary>The menu's canvas, which is neither drawn nor clicked while the pop-up is open.</summary>
     public Node? m_ObjUICamera { get; set; }
 
     public List<StructGameInfo> GameInfoList { get; private set; } = [];
@@ -210,7 +210,7 @@ public sealed class OMMoreGameManger : Component
     {
         if (m_ObjUICamera != null)
         {
-            m_ObjUICamera.SetActive(shown);
+            m_ObjUICamera.Require<UiCanvas>().Enabled = shown;
         }
     }
 }

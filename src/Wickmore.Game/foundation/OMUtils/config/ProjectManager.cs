@@ -54,12 +54,15 @@ public sealed class ProjectManager
         _ => throw new InvalidOperationException(NoPlatform),
     };
 
-    /// <exception cref="StartupException">The packaged file is missing or is not JSON.</exception>
+    /// <exception cref="StartupException">The packaged file is missing or is not JSON; nothing can start without it.</exception>
+    public static ProjectManager ReadPackaged() => ReadJsonData()
+        ?? throw new StartupException($"resources/{ConfigFolder}om_game_info.json is missing or unreadable; reinstall the game.");
+
     public static ProjectManager GetInstance()
     {
         if (instance is null)
         {
-            instance = ReadJsonData() ?? throw new StartupException($"resources/{ConfigFolder}om_game_info is missing or unreadable.");
+            instance = ReadPackaged();
             instance.platform = DeviceInfoManager.GetPlatform();
         }
 

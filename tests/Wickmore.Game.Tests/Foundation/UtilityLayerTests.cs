@@ -1,0 +1,138 @@
+using OMPlugins;
+using OMUtils;
+using OMUtils.Diagnostics;
+using Wickmore.Game.Foundation;
+using Wickmore.Platform;
+
+namespace Wickmore.Game.Tests.Foundation;
+
+public sealed class UtilityLayerTests
+{
+    [Fact]
+    public void The_logger_names_its_caller_and_keeps_braces() => OwnProcess.Run(() =>
+    {
+        const string Header = "OMLogs->UtilityLayerTests->The_logger_names_its_caller_and_keeps_braces->>";
+        using var game = StartFramework();
+        Debug.Log("{0}");
+        Debug.LogFormat("{0} for {1}", [4, 2]);
+        Debug.LogFormat("{1}", [4]);
+        var lines = File.ReadAllLines(Path.Combine(App.ProfileFolder, "logs/plugins.log"))[^3..];
+        Assert.Equal([Header + "{0}", Header + "4 for 2"], lines[..2]);
+        Assert.StartsWith("OMLogs->Exception->", lines[2]);
+
+        Debug.DebugLogEnabled = true;
+        Assert.True(Debug.SaveServerResponse("Answer", "first"));
+        game.Wait(61);
+        Assert.True(Debug.SaveServerResponse("Answer", "second"));
+        Assert.Equal("second", File.ReadAllText(Directory.GetFiles(OMHostManager.InDataFolder("/Debug_Data")).Single()));
+        Directory.CreateDirectory(OMHostManager.InDataFolder("/Debug_Data/Blocked_10_14_1_1.txt"));
+        Assert.False(Debug.SaveServerResponse("Blocked", "third"));
+    });
+
+    [Fact]
+    public void Queued_actions_run_in_order_a_frame_later_even_while_time_stands_still() => OwnProcess.Run(() =>
+    {
+        using var game = StartFramework();
+        var ran = "";
+        Time.Scale = 0;
+        Task.Run(() => OMMainThreadHelper.ExecuteActionOnMainThread(() =>
+        {
+            ran += "a";
+            OMMainThreadHelper.ExecuteActionOnMainThread(() => ran += "c");
+        })).Wait();
+        OMMainThreadHelper.ExecuteActionOnMainThread(() => ran += "b");
+        game.Step();
+        Assert.Equal("ab", ran);
+        game.Step(5);
+        Assert.Equal("abc", ran);
+    });
+
+    [Fact]
+    public void The_device_answers_permissions_and_shows_toasts_and_splashes() => OwnProcess.Run(() =>
+    {
+        using var game = StartFramework();
+        List<object> answers = [];
+        AndroidPermissionUtil.onAllRequiredPermissionGrantedCallback = granted =>
+        {
+            answers.Add(granted);
+            OMLocationManager.AskForLocationPermissionAndService(default, (service, permission) => answers.Add((service, permission)));
+        };
+        AndroidPermissionUtil.AskOnlyOptionalPermissions();
+        NativeSplashImageManager.InitializeImage("missing.jpg", wasRead => Assert.False(wasRead));
+        game.Step(3);
+        Assert.Equal([true, (false, false)], answers);
+
+        NativeSplashImageManager.ShowImage(NativeSplashImageManager.SplashImageName);
+        AndroidUtil.ShowToast("Rain stopped play", ToastDuration.LENGTH_SHORT, ToastPosition.CENTER_TOP);
+        Time.Scale = 0;
+        game.Expect("Rain stopped play");
+        game.Wait(2.1f);
+        Assert.Equal((false, true), (game.Sees("Rain stopped play"), Stage.Find("SplashOverlay") != null));
+        NativeSplashImageManager.HideAndDestroyImage();
+        game.Step();
+        Assert.Null(Stage.Find("SplashOverlay"));
+        Assert.False(AndroidNativeManager.CallStatic<bool>("no.such.Class", "method"));
+    });
+
+    [Fact]
+    public void Requests_report_their_status_and_call_back_once() => OwnProcess.Run(() =>
+    {
+        using var staged = new StagedGame();
+        staged.Launch();
+        var server = staged.Server;
+        (string? Body, long Status, bool IsSuccess) Post(string url)
+        {
+            List<(string?, long, bool)> answers = [];
+            NetworkUtil.WebRequest_Post(url, "{é}", 0, (body, header) => answers.Add((body, header.StatusCode, header.IsSuccess)), "");
+            staged.Await(() => answers.Count > 0, "the answer");
+            staged.Game.Step(3);
+            return Assert.Single(answers);
+        }
+
+        Assert.Equal(("", 200, true), Post(server.Serve("/empty", "")));
+        Assert.Equal(("made", 201, false), Post(server.Serve("/made", "made", 201)));
+        Assert.Equal((null, 404, false), Post(server.Serve("/lost", "a page", 404)));
+        Assert.All(["", "getVersion", "file:///etc/hostname", "http://"], url => Assert.Equal((null, 0, false), Post(url)));
+        Assert.Equal(("application/json", "4"), server.RequestsFor("/made") is [var sent]
+            ? (sent.Headers["Content-Type"], sent.Headers["Content-Length"])
+            : default);
+
+        App.Settings = App.Settings.With("""{ "reachable": false }""");
+        Assert.Equal((null, 0, false), Post(server.Address("/made")));
+    });
+
+    [Fact]
+    public void A_scene_singleton_is_made_once_and_not_again_after_its_end() => OwnProcess.Run(() =>
+    {
+        var first = Scorer.Instance;
+        Assert.Same(first, Scorer.Instance);
+        first.Node.Destroy();
+        GameLoop.Step();
+        Assert.Null(Scorer.Instance);
+
+        first.Initialize();
+        var placed = new Node("Placed").Add<Scorer>();
+        Assert.Same(placed, Scorer.Instance);
+        Assert.Throws<InvalidOperationException>(() => Careless.Instance);
+    });
+
+    [Fact]
+    public void The_packaged_answer_is_its_source_sealed()
+    {
+        var repository = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(repository.FullName, "Wickmore.slnx")))
+        {
+            repository = repository.Parent!;
+        }
+
+        Assert.Equal(
+            File.ReadAllText(Path.Combine(repository.FullName, "tools/variables/game_variables.json")),
+            OMPlugins.Utilities.CryptoUtil.DecryptData(Resources.Text(GameVariableAPI.PackagedFolder + "game_variable_android")));
+    }
+
+    private static GameDriver StartFramework() => new(new RunOptions { StartsGame = false, Prepare = () => OMPluginsManager.Initialize() });
+
+    private sealed class Scorer : MBSingleton<Scorer>;
+
+    private sealed class Careless : Singleton<Careless>;
+}
