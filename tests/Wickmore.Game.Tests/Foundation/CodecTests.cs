@@ -52,9 +52,9 @@ public sealed class CodecTests
     [Fact]
     public void Json_keeps_field_order_and_plain_values()
     {
-        var payload = new PushNotificationData("spin&win", isLocalNotification: true) { pnid = 7 };
+        var payload = new PushNotificationData("a&b", isLocalNotification: true) { pnid = 7 };
         Assert.Equal(
-            """{"pnid":7,"pushData":"spin&win","isLocalNotification":true,"isOpenedFromPush":false,"DataForDeveloper":"spin&win"}""",
+            """{"pnid":7,"pushData":"a&b","isLocalNotification":true,"isOpenedFromPush":false,"DataForDeveloper":"a&b"}""",
             payload.ToJsonString());
 
         var map = (Dictionary<string, object?>)Json.Deserialize("""{"whole":3,"half":2.5,"on":true,"none":null,"word":"x"}""")!;

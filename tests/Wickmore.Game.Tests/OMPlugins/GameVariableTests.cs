@@ -149,7 +149,7 @@ public sealed class GameVariableTests : IDisposable
     [Theory]
     [InlineData(true, "file:///bin/sh", 0)]
     [InlineData(false, "https://store.invalid/wickmore", 1)]
-    public void An_update_holds_start_up_unless_it_may_be_skipped(bool isForced, string store, int pagesOpened) => OwnProcess.Run(() =>
+    public void An_update_holds_start_up_until_skipped(bool isForced, string store, int pagesOpened) => OwnProcess.Run(() =>
     {
         using var staged = new StagedGame();
         List<Uri> opened = [];

@@ -9,7 +9,8 @@ public sealed class PricingTests
     public void The_older_service_fetches_its_list_only_when_the_version_changes() => OwnProcess.Run(() =>
     {
         const string List = """
-            "{\"Items\":[{\"ItemName\":\"bat\",\"newItem\":\"Y\",\"Currency\":{\"Currency2\":\"COINS\"},\"Price\":{\"Price2\":40}},
+            "{\"Items\":[{\"ItemName\":\"bat\",\"newItem\":\"Y\",
+            \"Currency\":{\"Currency2\":\"COINS\"},\"Price\":{\"Price2\":40}},
             {\"ItemName\":\"bat\"}]}"
             """;
         using var staged = new StagedGame();

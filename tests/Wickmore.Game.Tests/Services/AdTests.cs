@@ -67,7 +67,8 @@ public sealed class AdTests
             (""" "disabledCountryList": ["NP"] """, 30, false),
             (""" "disabledCountryList": ["NP"], "enabledCountryList": ["NP"] """, 30, true),
             (""" "disableAdSdkForCountry": { "IRONSOURCE": ["NP"] } """, 30, false),
-            (""" "disableAdSdkForCountry": { "IRONSOURCE": ["NP"] }, "enableAdSdkForCountry": { "IRONSOURCE": ["NP"] } """, 30, true),
+            (""" "disableAdSdkForCountry": { "IRONSOURCE": ["NP"] }, """
+                + """ "enableAdSdkForCountry": { "IRONSOURCE": ["NP"] } """, 30, true),
             (""" "enableAdSdkForCountry": { "IRONSOURCE": ["IE"] } """, 30, false),
             (""" "placements": null, "disabledCountryList": null """, 30, true),
             (" broken ", 30, false),

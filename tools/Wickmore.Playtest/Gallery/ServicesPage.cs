@@ -43,10 +43,12 @@ public sealed class ServicesPage : GalleryPage
             urlPreview = picture,
             callOfAction = """
                 {
-                  "m_bOverrideIconImage": true, "m_bOverrideBannerImage": true, "m_bShowAd": true, "m_DownloadBtnTxt": "GET IT FREE",
+                  "m_bOverrideIconImage": true, "m_bOverrideBannerImage": true, "m_bShowAd": true,
+                  "m_DownloadBtnTxt": "GET IT FREE",
                   "m_DownloadBtnColor": { "r": 1, "g": 0.8, "b": 0.2, "a": 1 }, "m_DownloadBtnTxtColor": { "b": 0.2, "a": 1 },
                   "m_ArrowColor": { "r": 1, "g": 0.8, "b": 0.2, "a": 1 }, "m_CloseBtnColor": { "r": 1, "g": 1, "b": 1, "a": 1 },
-                  "m_DotSelectedColor": { "r": 1, "g": 0.8, "b": 0.2, "a": 1 }, "m_DotUnSelectedColor": { "g": 0.3, "b": 0.6, "a": 1 }
+                  "m_DotSelectedColor": { "r": 1, "g": 0.8, "b": 0.2, "a": 1 },
+                  "m_DotUnSelectedColor": { "g": 0.3, "b": 0.6, "a": 1 }
                 }
                 """,
         };

@@ -26,8 +26,9 @@ public static class OMCurrencyUtil
             return;
         }
 
-        Debug.Log(FetchPrefix
-            + (url.IsNullOrEmpty() ? "currency url is null, please define the url in om_game_info.json file" : "Currency Url: " + url));
+        Debug.Log(FetchPrefix + (url.IsNullOrEmpty()
+            ? "currency url is null, please define the url in om_game_info.json file"
+            : "Currency Url: " + url));
         NetworkUtil.Send(HttpCall.Get(url), answer =>
         {
             TakeAnswer(answer);

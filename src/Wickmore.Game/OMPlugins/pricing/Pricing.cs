@@ -62,7 +62,8 @@ public sealed class Pricing
     {
         if (Util.DecompressToString(CryptoUtil.DecryptBytes(answer)) is not { } text)
         {
-            Debug.Log($"{LogPrefix}RefreshPricingItems->>{(answer is null ? "Server response is null" : "unable to decrypted server data")}");
+            var trouble = answer is null ? "Server response is null" : "unable to decrypted server data";
+            Debug.Log($"{LogPrefix}RefreshPricingItems->>{trouble}");
             return null;
         }
 

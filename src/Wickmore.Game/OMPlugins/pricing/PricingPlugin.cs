@@ -11,6 +11,7 @@ public sealed class PricingPlugin
 {
     internal const string NotInitialized = "OMPricingPlugins.GetItem->>PricingPlugin is not initialized";
 
+    private const string PackagedLists = "OmbrelGamesData/pricing_tool_data/pricing_data_";
     private const string SwitchVariable = "OM_SHOULD_USE_NEW_PRICING_PLUGIN";
 
     private ItemCollection? itemCollection_oldPlugin;
@@ -56,7 +57,7 @@ public sealed class PricingPlugin
     }
 
     /// <summary>The packaged list of the running platform, without the part of its name that tells the generation.</summary>
-    internal static string DefaultListPath() => "OmbrelGamesData/pricing_tool_data/pricing_data_" + DeviceInfoManager.GetPlatform() switch
+    internal static string DefaultListPath() => PackagedLists + DeviceInfoManager.GetPlatform() switch
     {
         Plateform.TVOS_IOS => "tvos",
         var platform => platform.ToString().ToLowerInvariant(),

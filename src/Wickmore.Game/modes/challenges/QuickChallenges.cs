@@ -35,12 +35,19 @@ public sealed partial class QuickChallenges : StateBehaviour
     public void OnClickChallengeModes(int category)
     {
         UiSound.Click();
-        OMIronSourceManager.DestroyBannerAd();
-        OMAnalyticsManager.SendEvent("Challenge", $"ChallengeModeIndex_{category}");
+        ReportChoice($"ChallengeModeIndex_{category}");
         Game.CurrentChallengeNo = Game.CurrentQuickmatchSelected = category;
         Main.MyUiMenuControl.SetMenuState(UIState.MState.CHALLENGE_INFO, true);
         m_ChallengeInfo.UpdateDatabasedOnChallengeType(category);
     }
+
+    public static void OnClickBeginnnerChallenge() => ReportChoice("Beginner");
+
+    public static void OnClickPROFESSIONALChallenge() => ReportChoice("Professional");
+
+    public static void OnClickWORLDCLASSChallenge() => ReportChoice("WorldClass");
+
+    public static void OnClickLEGENDARYChallenge() => ReportChoice("Legendary");
 
     protected override void OnCreate()
     {
@@ -58,6 +65,12 @@ public sealed partial class QuickChallenges : StateBehaviour
     }
 
     protected override void OnDisable() => ToggleHandler.OnTournamentTypeChanged -= OnTournamentTypeChangedEvent;
+
+    private static void ReportChoice(string category)
+    {
+        OMIronSourceManager.DestroyBannerAd();
+        OMAnalyticsManager.SendEvent("Challenge", category);
+    }
 
     private void FillDataForChallenges(ChallengeBook book, Widget shelf)
     {

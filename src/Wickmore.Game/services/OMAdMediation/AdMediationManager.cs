@@ -92,16 +92,16 @@ public abstract partial class AdMediationManager
     }
 
     public static void ShowVideoAd(string placement, OnAdRequestResult? callback, int spendAmount = 0, int userXP = 0) =>
-        ProcessAdRequest(new AdRequestInfo(AdType.AD_REWARD_VIDEO, placement, RequestType.AD_SHOW), callback, spendAmount, userXP);
+        ProcessAdRequest(new(AdType.AD_REWARD_VIDEO, placement, RequestType.AD_SHOW), callback, spendAmount, userXP);
 
     public static void ShowInterstitialAd(string placement, OnAdRequestResult? callback, int spendAmount = 0, int userXP = 0) =>
-        ProcessAdRequest(new AdRequestInfo(AdType.AD_INTERSTITIAL, placement, RequestType.AD_SHOW), callback, spendAmount, userXP);
+        ProcessAdRequest(new(AdType.AD_INTERSTITIAL, placement, RequestType.AD_SHOW), callback, spendAmount, userXP);
 
     public static void PreloadVideoAd(string placement, OnAdRequestResult? callback, int spendAmount = 0, int userXP = 0) =>
-        ProcessAdRequest(new AdRequestInfo(AdType.AD_REWARD_VIDEO, placement, RequestType.AD_PRELOAD), callback, spendAmount, userXP);
+        ProcessAdRequest(new(AdType.AD_REWARD_VIDEO, placement, RequestType.AD_PRELOAD), callback, spendAmount, userXP);
 
     public static void PreloadInterstitialAd(string placement, OnAdRequestResult? callback, int spendAmount = 0, int userXP = 0) =>
-        ProcessAdRequest(new AdRequestInfo(AdType.AD_INTERSTITIAL, placement, RequestType.AD_PRELOAD), callback, spendAmount, userXP);
+        ProcessAdRequest(new(AdType.AD_INTERSTITIAL, placement, RequestType.AD_PRELOAD), callback, spendAmount, userXP);
 
     /// <summary>A refused request is reported before this returns. A show replaces any show still under way.</summary>
     public static void ProcessAdRequest(AdRequestInfo info, OnAdRequestResult? callback, int spendAmount, int userXP)

@@ -96,7 +96,8 @@ public sealed class OMAdRequest
             return adapter;
         }
 
-        Debug.Log($"OMAdRequest.ProcessAdRequest()->>{(adapter == null ? "sdkInstance is null" : "sdk is disabled")}: Requested SDK = {sdk}");
+        var trouble = adapter == null ? "sdkInstance is null" : "sdk is disabled";
+        Debug.Log($"OMAdRequest.ProcessAdRequest()->>{trouble}: Requested SDK = {sdk}");
         return null;
     }
 

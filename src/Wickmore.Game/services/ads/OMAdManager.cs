@@ -49,17 +49,18 @@ public sealed class OMAdManager
     }
 
     /// <param name="callback">Gets whether the player consented, or null when a step of the flow failed.</param>
-    public void CheckForGoogleCMP(ADSDKGDPRIdentifier identifier, Action<bool?> callback) => Device.Consent.Update(IsMinor, error =>
-    {
-        if (error is null)
+    public void CheckForGoogleCMP(ADSDKGDPRIdentifier identifier, Action<bool?> callback) =>
+        Device.Consent.Update(IsMinor, error =>
         {
-            OnConsentInfoUpdated(identifier, callback);
-        }
-        else
-        {
-            Fail(nameof(OnConsentInfoUpdated), error, callback);
-        }
-    });
+            if (error is null)
+            {
+                OnConsentInfoUpdated(identifier, callback);
+            }
+            else
+            {
+                Fail(nameof(OnConsentInfoUpdated), error, callback);
+            }
+        });
 
     private static void OnConsentInfoUpdated(ADSDKGDPRIdentifier identifier, Action<bool?> callback) =>
         Device.Consent.ShowFormIfRequired(error =>

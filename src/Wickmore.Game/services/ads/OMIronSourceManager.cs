@@ -96,8 +96,8 @@ public sealed class OMIronSourceManager : OMAdSDK
     }
 
     // The network loads rewarded videos by itself.
-    public override void PreloadVideoAd(string placement) => Debug.Log(
-        $"{LogPrefix}PreloadVideoAd()->>{(Network.IsRewardedAvailable ? "Rewarded Ad is Ready" : "No Rewarded Ad Available to Preload")}");
+    public override void PreloadVideoAd(string placement) => Debug.Log(LogPrefix + "PreloadVideoAd()->>"
+        + (Network.IsRewardedAvailable ? "Rewarded Ad is Ready" : "No Rewarded Ad Available to Preload"));
 
     public override void PreloadInterstitialAds(string placement)
     {

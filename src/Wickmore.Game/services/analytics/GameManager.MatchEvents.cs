@@ -4,7 +4,10 @@ namespace Wickmore.Game.Match;
 public sealed partial class GameManager
 {
     private string ReportedMatchType =>
-        isPlayingTournament ? "tour_match" : isPlayingQuickChallenges ? "challenges" : isPlayingLiveEvents ? "live_quick" : "quick_match";
+        isPlayingTournament ? "tour_match"
+        : isPlayingQuickChallenges ? "challenges"
+        : isPlayingLiveEvents ? "live_quick"
+        : "quick_match";
 
     private string ReportedRound => $"{(TOURNAMENT)playerTournamentRoundIndex}".ToLowerInvariant();
 

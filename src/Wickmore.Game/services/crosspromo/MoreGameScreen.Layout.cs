@@ -17,9 +17,12 @@ public sealed partial class MoreGameScreen
         screen.m_AdImage = canvas.AddTag("AD", Plates.Gold, 64).Holder().Dock(Edge.TopLeft, 32, -32);
         screen.m_dotTrasform = canvas.AddRow(12).Named("Dots").Dock(Edge.Bottom, 0, 40);
         screen.m_btnClose = IconOf(canvas.AddIconButton("Close", Icon.Close, screen.OnCloseBtnClick).Dock(Edge.TopRight, -32, -24));
-        screen.m_btnLeft = IconOf(canvas.AddIconButton("Previous", Icon.Left, () => screen.ScrollToNext(true), 64).At(-width / 2 - 48, 24));
-        screen.m_btnRight = IconOf(canvas.AddIconButton("Next", Icon.Right, () => screen.ScrollToNext(false), 64).At(width / 2 + 48, 24));
+        screen.m_btnLeft = AddArrow("Previous", Icon.Left, side: -1);
+        screen.m_btnRight = AddArrow("Next", Icon.Right, side: 1);
         return canvas.Node.Add(screen);
+
+        Picture AddArrow(string name, Icon icon, int side) =>
+            IconOf(canvas.AddIconButton(name, icon, () => screen.ScrollToNext(side < 0), 64).At(side * (width / 2 + 48), 24));
     });
 
     private static SnapController AddCarousel(Widget parent, float width)

@@ -165,7 +165,7 @@ public sealed class OMMoreGameManger : Component
     private static StructGameInfo? ReadGame(NewsFeed feed)
     {
         var game = feed.callOfAction.DeserializeToJson<StructGameInfo>();
-        Debug.Log($"{ObjectName}: {feed.feedName} {(game is null ? "describes no game and is dropped" : "promotes " + game.m_GameName)}");
+        Debug.Log($"{ObjectName}: {feed.feedName} promotes {game?.m_GameName ?? "no game and is dropped"}");
         game?.Feed = feed;
         return game;
     }

@@ -19,7 +19,7 @@ public sealed class AdCard(AdShowing showing, Slider progress, Label countdown) 
         panel.AddTag(showing.IsRewarded ? "REWARD VIDEO" : "ADVERTISEMENT", Plates.Blue, 200).Holder().Dock(Edge.Left, Left, 152);
         panel.AddText("DRINKS BREAK", TextStyle.Display with { Size = 48 }, Width).FromLeft(Left, 88);
         var explanation = showing.IsRewarded
-            ? "This short break stands in for a video ad. Stay to the end to earn your reward; close it early and you earn nothing."
+            ? "This short break stands in for a video ad. Stay to the end to earn your reward: leaving early earns nothing."
             : "This short break stands in for an ad. Play goes on in a moment, or as soon as you close it.";
         panel.AddText(explanation, TextStyle.Body with { Size = 20 }, Width, 104).FromLeft(Left, -8);
         var countdown = panel.AddText("", TextStyle.Figure, Width).FromLeft(Left, -116);
