@@ -3,7 +3,8 @@ namespace OMPlugins;
 /// <summary>Starts the framework's worker threads. None keeps the game from closing, and a failure on one is logged.</summary>
 internal static class BackgroundWork
 {
-    public static void Start(string name, Action work) => new Thread(() => Log.Guard(work)) { Name = name, IsBackground = true }.Start();
+    public static void Start(string name, Action work) =>
+        new Thread(() => Log.Guard(work)) { Name = name, IsBackground = true }.Start();
 
     /// <summary>
     /// Only a server's answer is worth a thread. Without one the little there is to do is done here and now,

@@ -4,7 +4,9 @@ using OMUtils.Diagnostics;
 
 namespace OMPlugins;
 
-/// <summary>The plugin framework's persistent component, and the facade through which the game reads variables and files.</summary>
+/// <summary>
+/// The plugin framework's persistent component, and the facade through which the game reads variables and files.
+/// </summary>
 public abstract partial class PluginsManager : Component
 {
     public const string NAME_OM_PLUGINS_MANAGER = "OMPluginManager";

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Wickmore.Platform;
 
-/// <summary>Writes the plugin layer's log and events to the profile; with nothing to upload, its settings are only noted.</summary>
+/// <summary>
+/// Writes the plugin layer's log and events to the profile; with nothing to upload, its settings are only noted.
+/// </summary>
 internal sealed class LocalPluginLibrary(RollingFile log, AnalyticsFile analytics) : IPluginLibrary
 {
     public void _PrintNativeLog(string msg) => log.Append(msg);

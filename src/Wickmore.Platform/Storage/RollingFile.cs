@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Wickmore.Platform;
 
-/// <summary>A file of lines that never outgrows its limit: a full one becomes the single ".old" copy. Safe on any thread.</summary>
+/// <summary>
+/// A file of lines that never outgrows its limit: a full one becomes the single ".old" copy. Safe on any thread.
+/// </summary>
 public sealed class RollingFile(string path, int limitBytes = 1 << 20) : IDisposable
 {
     private readonly Lock _gate = new();

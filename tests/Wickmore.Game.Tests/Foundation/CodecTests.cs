@@ -59,7 +59,8 @@ public sealed class CodecTests
 
         var map = (Dictionary<string, object?>)Json.Deserialize("""{"whole":3,"half":2.5,"on":true,"none":null,"word":"x"}""")!;
         Assert.Equal([3L, 2.5, true, null, "x"], map.Values);
-        Assert.Equal((2, 0, 9), (Util.GetIntFromJson(map, "half", 9), Util.GetIntFromJson(map, "none", 9), Util.GetIntFromJson(map, "?", 9)));
+        Assert.Equal((2, 0, 9),
+            (Util.GetIntFromJson(map, "half", 9), Util.GetIntFromJson(map, "none", 9), Util.GetIntFromJson(map, "?", 9)));
         Assert.Equal("True", Util.GetStringFromJson(map, "on", ""));
         Assert.Null(Json.Deserialize(new string('[', 100_000)));
     }
@@ -87,7 +88,8 @@ public sealed class CodecTests
     [InlineData(@"..\up.txt", false)]
     [InlineData("C:boot.ini", false)]
     [InlineData("", false)]
-    public void A_name_from_a_server_must_stay_in_its_folder(string name, bool isSafe) => Assert.Equal(isSafe, SafePath.StaysInside(name));
+    public void A_name_from_a_server_must_stay_in_its_folder(string name, bool isSafe) =>
+        Assert.Equal(isSafe, SafePath.StaysInside(name));
 
     [Fact]
     public void The_x_axis_is_turned_onto_the_target()

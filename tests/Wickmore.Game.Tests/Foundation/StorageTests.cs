@@ -40,7 +40,8 @@ public sealed class StorageTests : IDisposable
         OwnProcess.Run(() =>
         {
             using var game = StartUtilities(profile);
-            Assert.Equal((2, "2.5", true), (OMPlayerPref.GetInt("half"), OMPlayerPref.GetString("half"), OMPlayerPref.GetBool("half")));
+            Assert.Equal(
+                (2, "2.5", true), (OMPlayerPref.GetInt("half"), OMPlayerPref.GetString("half"), OMPlayerPref.GetBool("half")));
             Assert.Equal((1L << 40, -1), (OMPlayerPref.GetLong("big"), OMPlayerPref.GetInt("big", -1)));
             Assert.Equal((12, -1f), (OMPlayerPref.GetInt("digits"), OMPlayerPref.GetFloat("digits", -1)));
             Assert.Equal((true, "none"), (OMPlayerPref.HasKey("absent"), OMPlayerPref.GetString("absent", "none")));
@@ -69,7 +70,8 @@ public sealed class StorageTests : IDisposable
     {
         var profile = _folder.Path;
         string[] files =
-            [StoreFile, "rudevuvuvuv/GameVariable_JSON.bin", "rudevuvuvuv/item_data.bin", "game_services.json", "notifications.json"];
+            [StoreFile, "rudevuvuvuv/GameVariable_JSON.bin", "rudevuvuvuv/item_data.bin", "game_services.json",
+                "notifications.json"];
         var noise = new byte[300];
         new Random(1).NextBytes(noise);
         Array.ForEach(files, file => AtomicFile.Write(_folder.PathOf(file), noise));
@@ -92,7 +94,8 @@ public sealed class StorageTests : IDisposable
         Assert.Equal([true, false, true], files.Select(file => Util.IsFileExist(_folder.PathOf("to/" + file))));
 
         Util.DeleteDirectory(_folder.PathOf("to"));
-        Assert.Equal([_folder.PathOf("to/sub")], Directory.GetFileSystemEntries(_folder.PathOf("to"), "*", SearchOption.AllDirectories));
+        Assert.Equal(
+            [_folder.PathOf("to/sub")], Directory.GetFileSystemEntries(_folder.PathOf("to"), "*", SearchOption.AllDirectories));
         Assert.False(Util.WriteFile(OMHostManager.Beneath("", "/stray.bin"), [1], ""));
     }
 

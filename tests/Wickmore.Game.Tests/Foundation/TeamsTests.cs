@@ -10,13 +10,15 @@ public sealed class TeamsTests
     {
         using var game = new GameDriver();
         game.FirstRun();
-        var sides = Enum.GetValues<eTeam>().Where(side => side != eTeam.NONE).Select(TeamsHandler.SharedInstance.GetTeamInfo).ToList();
+        var sides =
+            Enum.GetValues<eTeam>().Where(side => side != eTeam.NONE).Select(TeamsHandler.SharedInstance.GetTeamInfo).ToList();
         Assert.All(sides, side =>
         {
             Assert.Equal(11, side!.Characters.Count);
             Assert.Equal(3, side.Characters.DistinctBy(player => player.BowlingType).Count());
             var look = DataManager.Instance.dataHandler_Obj.GetContryInfo(side.Team)!;
-            Assert.True(look.CountryFlag is not null && Localisation.Has(look.CountryName), $"{side.Team} lacks a flag or a name.");
+            Assert.True(
+                look.CountryFlag is not null && Localisation.Has(look.CountryName), $"{side.Team} lacks a flag or a name.");
         });
         Assert.Distinct(sides.Select(side => side!.ShortName));
         Assert.Distinct(sides.SelectMany(side => side!.Characters).Select(player => player.CharacterName));
@@ -36,5 +38,6 @@ public sealed class TeamsTests
     [InlineData("""{"ICCTeams": [{"Team": 0""")]
     [InlineData("""{"ICCTeams": null}""")]
     [InlineData("""{"ICCTeams": [{"Team": "first"}]}""")]
-    public void A_spoilt_data_file_gives_no_record(string text) => Assert.Null(SyncManager.Parse<TeamsSaveData>(text, "TeamsData.txt"));
+    public void A_spoilt_data_file_gives_no_record(string text) =>
+        Assert.Null(SyncManager.Parse<TeamsSaveData>(text, "TeamsData.txt"));
 }

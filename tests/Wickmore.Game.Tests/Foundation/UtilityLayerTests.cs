@@ -55,7 +55,8 @@ public sealed class UtilityLayerTests
         AndroidPermissionUtil.onAllRequiredPermissionGrantedCallback = granted =>
         {
             answers.Add(granted);
-            OMLocationManager.AskForLocationPermissionAndService(default, (service, permission) => answers.Add((service, permission)));
+            OMLocationManager.AskForLocationPermissionAndService(
+                default, (service, permission) => answers.Add((service, permission)));
         };
         AndroidPermissionUtil.AskOnlyOptionalPermissions();
         NativeSplashImageManager.InitializeImage("missing.jpg", wasRead => Assert.False(wasRead));
@@ -83,7 +84,8 @@ public sealed class UtilityLayerTests
         (string? Body, long Status, bool IsSuccess) Post(string url)
         {
             List<(string?, long, bool)> answers = [];
-            NetworkUtil.WebRequest_Post(url, "{é}", 0, (body, header) => answers.Add((body, header.StatusCode, header.IsSuccess)), "");
+            NetworkUtil.WebRequest_Post(
+                url, "{é}", 0, (body, header) => answers.Add((body, header.StatusCode, header.IsSuccess)), "");
             staged.Await(() => answers.Count > 0, "the answer");
             staged.Game.Step(3);
             return Assert.Single(answers);
@@ -130,7 +132,8 @@ public sealed class UtilityLayerTests
             OMPlugins.Utilities.CryptoUtil.DecryptData(Resources.Text(GameVariableAPI.PackagedFolder + "game_variable_android")));
     }
 
-    private static GameDriver StartFramework() => new(new RunOptions { StartsGame = false, Prepare = () => OMPluginsManager.Initialize() });
+    private static GameDriver StartFramework() =>
+        new(new RunOptions { StartsGame = false, Prepare = () => OMPluginsManager.Initialize() });
 
     private sealed class Scorer : MBSingleton<Scorer>;
 

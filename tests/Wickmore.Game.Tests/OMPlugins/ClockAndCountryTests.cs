@@ -21,7 +21,8 @@ public sealed class ClockAndCountryTests
         var clock = OMTimer.Instance;
         staged.Await(() => clock.IsInitialized, "the time");
         Assert.InRange(clock.CurrentDateTime, ServerTime, ServerTime.AddSeconds(2));
-        Assert.Equal((false, true), (clock.ShouldUpdate(clock.CurrentMilliSeconds + 10_000), clock.ShouldUpdate(clock.CurrentMilliSeconds - 10_001)));
+        Assert.Equal((false, true),
+            (clock.ShouldUpdate(clock.CurrentMilliSeconds + 10_000), clock.ShouldUpdate(clock.CurrentMilliSeconds - 10_001)));
 
         staged.Game.Wait(1);
         App.SetPaused(true);
@@ -52,7 +53,8 @@ public sealed class ClockAndCountryTests
         staged.ServeVariables(new { gameVariables = new { OM_COUNTRY_SERVER_REFRESH_DAYS = 1 } });
         var game = staged.Launch();
         staged.Await(() => OMPlayerPref.HasKey("OM_COUNTRY_LAST_SERVER_HIT"), "the country");
-        Assert.Equal(("NP", "NEPAL", "HEAD"), (OMCountryUtil.GetCountryCode(), OMCountryUtil.GetCountry(), server.RequestsFor("/country")[0].Method));
+        Assert.Equal(("NP", "NEPAL", "HEAD"),
+            (OMCountryUtil.GetCountryCode(), OMCountryUtil.GetCountry(), server.RequestsFor("/country")[0].Method));
 
         foreach (var (hoursLater, fetches) in new[] { (0, 1), (23, 1), (2, 2) })
         {
@@ -60,7 +62,8 @@ public sealed class ClockAndCountryTests
             game.Calendar.Skip(TimeSpan.FromHours(hoursLater));
             OMCurrencyUtil.Initialize(() => isReady = true);
             staged.Await(() => isReady, "the rates");
-            Assert.Equal((fetches, fetches == 2), (server.RequestsFor("/rates").Count, OMCountryUtil.Instance.CanRefreshUserCountryFromServer()));
+            Assert.Equal((fetches, fetches == 2),
+                (server.RequestsFor("/rates").Count, OMCountryUtil.Instance.CanRefreshUserCountryFromServer()));
         }
 
         Assert.Equal([2, 0, 0], new[] { "NPR", "XXX", "GBP" }.Select(code => OMCurrencyUtil.GetPriceInUSD(250, code)));

@@ -33,7 +33,8 @@ public sealed class GameVariableTests : IDisposable
         OwnProcess.Run(() =>
         {
             using var staged = new StagedGame(profile);
-            staged.ServeVariables(new { gameVariableVersion = 2, cohortId = 7, gameVariables = new { FreeCoins = 777, On = true } });
+            staged.ServeVariables(
+                new { gameVariableVersion = 2, cohortId = 7, gameVariables = new { FreeCoins = 777, On = true } });
             staged.Launch(prepare: () => Device.Language = "Tok Pisin&x=1");
             Assert.Equal(("777", "True"), (PluginsManager.GetVariableValue("FreeCoins"), PluginsManager.GetVariableValue("On")));
 
@@ -49,7 +50,8 @@ public sealed class GameVariableTests : IDisposable
             staged.Point("GameVariableApiUrl", staged.Server.Address("/variables"));
             staged.Server.Dispose();
             staged.Launch().FirstRun();
-            Assert.Equal((777f, 3f), (GameBalancingPlugin.GetVariableValue("FreeCoins", 0f), GameVariableAPI.GetLocalGameVariablesVersion()));
+            Assert.Equal((777f, 3f),
+                (GameBalancingPlugin.GetVariableValue("FreeCoins", 0f), GameVariableAPI.GetLocalGameVariablesVersion()));
         });
     }
 
@@ -67,7 +69,8 @@ public sealed class GameVariableTests : IDisposable
             server.Serve("/garbage", RandomNumberGenerator.GetBytes(512)),
             server.Serve("/not-an-object", StagedGame.Sealed("[1, 2]")),
             server.Serve("/rejected", StagedGame.Sealed(new { status = "error", gameVariables = new { Good = "lost" } })),
-            server.Serve("/bad-version", StagedGame.Sealed(new { gameVariableVersion = "new", gameVariables = new { Good = "lost" } })),
+            server.Serve(
+                "/bad-version", StagedGame.Sealed(new { gameVariableVersion = "new", gameVariables = new { Good = "lost" } })),
             server.Serve("/bad-variables", StagedGame.Sealed(new { gameVariableVersion = 9, gameVariables = 5 })),
             server.Route("/cut-off", stream => stream.Write(LoopbackServer.Head(200, 5000))),
             server.Route("/oversized", stream => stream.Write(LoopbackServer.Head(200, 1L << 33))),
@@ -113,7 +116,8 @@ public sealed class GameVariableTests : IDisposable
         staged.Await(() => PluginsManager.GetFileData("TeamsData.txt") == "evil", "the spoilt file");
         staged.Game.FirstRun();
 
-        Assert.Equal(DeviceInfoManager.GetDeviceUniqueIdentifier(), File.ReadAllText(Path.Combine(App.ProfileFolder, "device_id.txt")));
+        Assert.Equal(
+            DeviceInfoManager.GetDeviceUniqueIdentifier(), File.ReadAllText(Path.Combine(App.ProfileFolder, "device_id.txt")));
         Assert.Equal("IND", SyncManager.ReadDataFromPlugin<TeamsSaveData>("TeamsData.txt")!.ICCTeams[0].ShortName);
         Assert.Equal((null, "0"), (PluginsManager.GetFileData("local.txt"), OMPlayerPref.GetString("local.txt_local_md5")));
         Assert.Empty(staged.Server.RequestsFor("/later"));
@@ -165,9 +169,11 @@ public sealed class GameVariableTests : IDisposable
             game.FirstRun();
         }
 
-        string[] exemptions = ["\"NewVersion\":\"1.0.0\"", "\"ExcludedVersions\":[\"1.0.0\"]", "\"EligibleCountry\":[\"Atlantis\"]"];
+        string[] exemptions =
+            ["\"NewVersion\":\"1.0.0\"", "\"ExcludedVersions\":[\"1.0.0\"]", "\"EligibleCountry\":[\"Atlantis\"]"];
         Assert.All(exemptions, exemption => Assert.False(
-            GameUpdateConfigData.ParseGameUpdateConfigData($"{OMJsonHelper.Serialize(rule)![..^1]},{exemption}}}").IsVersionChanged));
+            GameUpdateConfigData.ParseGameUpdateConfigData($"{OMJsonHelper.Serialize(rule)![..^1]},{exemption}}}")
+                .IsVersionChanged));
     });
 
     public void Dispose() => _profile.Dispose();
@@ -177,12 +183,24 @@ public sealed class GameVariableTests : IDisposable
         using var staged = new StagedGame(profile);
         var teams = new { ICCTeams = new[] { new { Team = 0, ShortName = shortName } } };
         var cdnUrl = staged.Server.Serve("/teams", Convert.ToBase64String(StagedGame.Packed(teams)));
-        var entry = new { name = "TeamsData.txt", cdnUrl, md5 = stamp, isEncrypted = "yes", isCompressed = "YES", isContentInBytes = true };
+        var entry = new
+        {
+            name = "TeamsData.txt",
+            cdnUrl,
+            md5 = stamp,
+            isEncrypted = "yes",
+            isCompressed = "YES",
+            isContentInBytes = true,
+        };
         staged.ServeVariables(new { files = new[] { entry } });
         staged.Launch();
         staged.Await(() => GameBalancingPlugin.IsAllFilesDownloaded, "the download");
         Assert.Equal(fetches, staged.Server.RequestsFor("/teams").Count);
         Assert.Equal(shortName, SyncManager.ReadDataFromPlugin<TeamsSaveData>("TeamsData.txt")!.ICCTeams[0].ShortName);
+
+        var holder = new TeamsData();
+        holder.ReadDataFromPlugin();
+        Assert.True(holder.Teams.IsComplete, "A table with one empty side cannot be played with.");
     });
 
     private static object AnswerWithFeeds(string picture, int version) => new

@@ -41,7 +41,8 @@ public sealed class AdTests
         game.Wait(12);
         Assert.Equal((coins + 100, true), (Manager.GetCurrentCoins(), IsSounding()));
 
-        var placements = typeof(OMAdSupportManager).GetFields().Select(constant => (string)constant.GetRawConstantValue()!).ToList();
+        var placements =
+            typeof(OMAdSupportManager).GetFields().Select(constant => (string)constant.GetRawConstantValue()!).ToList();
         List<string> paid = [];
         foreach (var placement in placements)
         {
@@ -84,7 +85,8 @@ public sealed class AdTests
     public void Tiers_delays_and_caps_decide_when_an_ad_may_show() => OwnProcess.Run(() =>
     {
         using var game = StartMediation();
-        static (bool, bool) Offered() => (AdMediationManager.IsVideoAdAvailable("Spot"), AdMediationManager.IsInterstitialAdAvailable("Spot"));
+        static (bool, bool) Offered() =>
+            (AdMediationManager.IsVideoAdAvailable("Spot"), AdMediationManager.IsInterstitialAdAvailable("Spot"));
         (string Tiers, bool Video, bool Interstitial)[] cases =
         [
             (""" "minDaysToShowInterstitialAds": { "OTHERS": 1 } """, true, false),
@@ -139,6 +141,31 @@ public sealed class AdTests
     });
 
     [Fact]
+    public void A_match_goes_on_after_a_revive_video_is_left_and_after_an_interstitial() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        var game = match.Game;
+        match.Start(new Playtest.Matches.MatchPlan());
+        match.Deliver("W");
+        game.WaitFor("WATCH");
+        game.Click("WATCH");
+        game.Click("CloseAd");
+        match.ReachNextBall();
+        Assert.Equal("0/1 in 0.1", ScriptedMatch.Score);
+
+        App.Settings = App.Settings.With(EveryFill);
+        Configure(""" "placements": [] """);
+        Device.AdNetwork.LoadInterstitial();
+        Manager.ZaprVariableInit();
+        match.Bowl("1 1 1 1");
+        match.Deliver("4");
+        game.WaitFor("ADVERTISEMENT");
+        game.WaitUntil(() => !App.Suspended, "the card to go");
+        match.ReachNextBall();
+        Assert.Equal("8/1 in 1.0", ScriptedMatch.Score);
+    });
+
+    [Fact]
     public void Consent_is_given_only_by_the_whole_id_or_assumed_only_without_an_error() => OwnProcess.Run(() =>
     {
         using var staged = new StagedGame();
@@ -165,7 +192,8 @@ public sealed class AdTests
         });
     });
 
-    private static bool IsSounding() => Stage.FindAll<Engine.Audio.AudioEmitter>().Exists(emitter => emitter is { Loop: true, IsPlaying: true });
+    private static bool IsSounding() =>
+        Stage.FindAll<Engine.Audio.AudioEmitter>().Exists(emitter => emitter is { Loop: true, IsPlaying: true });
 
     private static void Configure(string rules) => AdMediationConfig.Initialize($"{{ {OneNetwork}, {rules} }}");
 

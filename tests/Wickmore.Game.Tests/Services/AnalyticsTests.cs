@@ -46,17 +46,20 @@ public sealed class AnalyticsTests
         TourTheModes(match);
         Assert.True(banners > 0);
 
-        var lines = File.ReadLines(Path.Combine(App.ProfileFolder, LocalPlatform.AnalyticsFileName)).Select(line => JsonNode.Parse(line)!);
+        var lines = File.ReadLines(Path.Combine(App.ProfileFolder, LocalPlatform.AnalyticsFileName))
+            .Select(line => JsonNode.Parse(line)!);
         var sent = lines.ToLookup(line => $"{line["name"]}", line => line["value"]!);
         Assert.All(KeysInOrder, expected => Assert.Equal(
-            [expected.Value], sent[expected.Key].Select(values => string.Join(' ', values.AsObject().Select(pair => pair.Key))).Distinct()));
+            [expected.Value],
+            sent[expected.Key].Select(values => string.Join(' ', values.AsObject().Select(pair => pair.Key))).Distinct()));
 
         string[] matches = ["quick_match", "quick_match", "live_quick", "challenges", "tour_match"];
         Assert.Equal(matches, sent["match_start"].Select(values => $"{values["match_type"]}"));
         Assert.Equal(matches, sent["match_end"].Select(values => $"{values["match_type"]}"));
         Assert.Equal("12", (string?)sent["quick_end"].First()["final_score"]);
         Assert.Equal("Quick_Match" + new string(';', 25), (string?)sent["Main_Menu"].First()["subEvent"]);
-        Assert.All(["Player_Data", "Wallet_Balance", "Network_State_Online", "Challenges_Match_Start"], name => Assert.NotEmpty(sent[name]));
+        Assert.All(["Player_Data", "Wallet_Balance", "Network_State_Online", "Challenges_Match_Start"],
+            name => Assert.NotEmpty(sent[name]));
     });
 
     [Theory]
@@ -65,7 +68,8 @@ public sealed class AnalyticsTests
     [InlineData(501, "501-1000")]
     [InlineData(5000, "4501-5000")]
     [InlineData(5001, "5000+")]
-    public void The_wallet_is_reported_in_bands(int coins, string band) => Assert.Equal(band, FirebaseAnalyticsManager.GetWalletRange(coins));
+    public void The_wallet_is_reported_in_bands(int coins, string band) =>
+        Assert.Equal(band, FirebaseAnalyticsManager.GetWalletRange(coins));
 
     private static void TourTheModes(ScriptedMatch match)
     {
@@ -115,7 +119,8 @@ public sealed class AnalyticsTests
 
         var strip = Rect.Around(new Vector2(Screen.Width / 2f, Screen.Height - banner.Height / 2), banner.Size);
         Assert.DoesNotContain(
-            GameDriver.Controls(), control => control.Area.Overlaps(strip) && control.Area.Width < Screen.Width && !UiInspector.IsMoving(control));
+            GameDriver.Controls(),
+            control => control.Area.Overlaps(strip) && control.Area.Width < Screen.Width && !UiInspector.IsMoving(control));
         return true;
     }
 }

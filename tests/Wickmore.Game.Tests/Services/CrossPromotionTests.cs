@@ -56,7 +56,8 @@ public sealed class CrossPromotionTests
         game.Click("QUICK MATCH");
 
         List<NewsFeed>? merged = null;
-        ServeFeeds(staged, new { newsFeeds = new[] { Feed(1, position: -1, "MR_Third", picture, "") }, deletedNewsFeed = new[] { 2, 4 } });
+        ServeFeeds(staged,
+            new { newsFeeds = new[] { Feed(1, position: -1, "MR_Third", picture, "") }, deletedNewsFeed = new[] { 2, 4 } });
         NewsFeedManager.GetUpdatedNewsFeedList(list => merged = list);
         staged.Await(() => merged is not null, "the changes");
         Assert.Equal([1, 5, 3], merged!.Select(feed => feed.feedId));

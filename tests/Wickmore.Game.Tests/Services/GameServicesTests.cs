@@ -52,7 +52,8 @@ public sealed class GameServicesTests
         using var folder = new ScratchFolder();
         var profile = folder.Path;
         string? Due(eLocalPNId id) =>
-            (string?)JsonNode.Parse(File.ReadAllText(Path.Combine(profile, LocalPlatform.NotificationsFileName)))![$"{(int)id}"]?["due"];
+            (string?)JsonNode.Parse(
+                File.ReadAllText(Path.Combine(profile, LocalPlatform.NotificationsFileName)))![$"{(int)id}"]?["due"];
 
         LaunchAt(profile, "2027-03-10T23:30+05:45");
         Assert.StartsWith("2027-03-11T19:00:00", Due(eLocalPNId.NEW_DAY));

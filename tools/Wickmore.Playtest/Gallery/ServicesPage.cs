@@ -11,7 +11,9 @@ using Wickmore.Platform;
 
 namespace Wickmore.Playtest.Gallery;
 
-/// <summary>What the platform lays over the game, the honours screens, the cross-promotion carousel and every side's flag.</summary>
+/// <summary>
+/// What the platform lays over the game, the honours screens, the cross-promotion carousel and every side's flag.
+/// </summary>
 public sealed class ServicesPage : GalleryPage
 {
     public override string Name => "services";

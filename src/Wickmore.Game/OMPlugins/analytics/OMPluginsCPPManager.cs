@@ -4,7 +4,9 @@ using OMUtils.Diagnostics;
 
 namespace OMPlugins;
 
-/// <summary>The bridge to the studio's native library: it starts it, and passes on events and the application's notices.</summary>
+/// <summary>
+/// The bridge to the studio's native library: it starts it, and passes on events and the application's notices.
+/// </summary>
 public sealed class OMPluginsCPPManager : Component
 {
     private const string UserIdKey = "OM_PLUGINS_PB_USER_ID_FOR_OMA";

@@ -2,7 +2,9 @@ using OMUtils.Diagnostics;
 
 namespace OMPlugins;
 
-/// <summary>Holds the time-server configuration, starts each fetch of the time, and keeps the connectivity monitor going.</summary>
+/// <summary>
+/// Holds the time-server configuration, starts each fetch of the time, and keeps the connectivity monitor going.
+/// </summary>
 public sealed class OMInternet : Component
 {
     private static OMInternet? instance;

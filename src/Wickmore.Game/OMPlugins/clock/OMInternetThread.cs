@@ -71,7 +71,9 @@ public sealed partial class OMInternetThread(OMInternetConfigData configData)
         return GetDateFromHTTPresponseHeader(call.Answer.Headers);
     }
 
-    /// <summary>The first time that any server gives, or 0; <paramref name="statusCode"/> is that of the last one asked.</summary>
+    /// <summary>
+    /// The first time that any server gives, or 0; <paramref name="statusCode"/> is that of the last one asked.
+    /// </summary>
     public long GetCurrentMillis(Action<long>? callback, out int statusCode)
     {
         long millis = 0;

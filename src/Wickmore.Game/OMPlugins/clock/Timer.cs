@@ -10,6 +10,7 @@ public class Timer
 {
     private const long ToleranceMillis = 10_000;
     private const float PollSeconds = 0.5f;
+    private const string RefreshPrefix = "OMTimer->>RefreshTimeFromServer->>";
 
     private readonly Lock _gate = new();
     private (long initialServerTime, TimeSpan stopwatch)? _anchor;
@@ -20,7 +21,8 @@ public class Timer
         ? serverTime + (long)(Clock.Monotonic - startedAt).TotalMilliseconds
         : Util.GetMilliSeconds(Clock.UtcNow);
 
-    public DateTime CurrentDateTime => CurrentMilliSeconds is var now and > 0 ? DateTime.UnixEpoch.AddMilliseconds(now) : Clock.UtcNow;
+    public DateTime CurrentDateTime =>
+        CurrentMilliSeconds is var now and > 0 ? DateTime.UnixEpoch.AddMilliseconds(now) : Clock.UtcNow;
 
     private (long, TimeSpan)? Anchor
     {
@@ -104,11 +106,11 @@ public class Timer
 
             if (elapsed >= timeoutInSec && Result() <= 0)
             {
-                Debug.Log($"OMTimer->>RefreshTimeFromServer->>Timeout Occured, TotalTimeTaken: {elapsed}, TimeoutInSec: {timeoutInSec}");
+                Debug.Log($"{RefreshPrefix}Timeout Occured, TotalTimeTaken: {elapsed}, TimeoutInSec: {timeoutInSec}");
             }
         }
 
-        Debug.Log($"OMTimer->>RefreshTimeFromServer->>Returning time to callback->>{Result()}");
+        Debug.Log($"{RefreshPrefix}Returning time to callback->>{Result()}");
         callback(Result());
     }
 
@@ -117,7 +119,7 @@ public class Timer
         var fetch = new TaskCompletionSource<long>();
         OMInternet.Instance.GetCurrentTimeMillisFromServer(ms =>
         {
-            Debug.Log($"OMTimer->>RefreshTimeFromServer->>currentMillis->>{ms}");
+            Debug.Log($"{RefreshPrefix}currentMillis->>{ms}");
             SetServerTimeInMillis(ms, shouldForceUpdate: false);
             fetch.SetResult(ms);
         });

@@ -76,7 +76,8 @@ public sealed class OMLocationManager : Component
         CallGameCallbackIf(IsOnAndroid || IsOnIos, "OMLocationManager.OnLocationServiceNativeCallback()->>Unknown Platform");
 
     private static void OnIOSLocationPermissionNativeCallback(string msg) => CallGameCallbackIf(
-        IsOnIos, $"OMLocationManager.OnIOSLocationPermissionNativeCallback()->>Unknown Platform: {DeviceInfoManager.GetPlatform()}");
+        IsOnIos,
+        $"OMLocationManager.OnIOSLocationPermissionNativeCallback()->>Unknown Platform: {DeviceInfoManager.GetPlatform()}");
 
     private static void CallGameCallbackIf(bool isExpectedPlatform, string complaint)
     {

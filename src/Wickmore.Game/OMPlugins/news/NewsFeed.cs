@@ -32,7 +32,9 @@ public sealed class NewsFeed
     private static readonly HashSet<string> Downloading = [];
 
     public static string GetFilePath(string? url) =>
-        url.IsNullOrEmpty() ? "" : OMHostManager.Beneath(NewsFeedManager.GetNewsFeedFolderPath(), Util.GenerateMD5FromString(url)!);
+        url.IsNullOrEmpty()
+            ? ""
+            : OMHostManager.Beneath(NewsFeedManager.GetNewsFeedFolderPath(), Util.GenerateMD5FromString(url)!);
 
     public NewsFeed DeepClone() => (NewsFeed)MemberwiseClone();
 

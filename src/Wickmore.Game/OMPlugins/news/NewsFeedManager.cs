@@ -25,7 +25,8 @@ public static class NewsFeedManager
         Debug.LogFormat("NewsFeedManager.Initialize()->>Url: {0}, DataToSend: {1}", [url, body]);
         NetworkUtil.Send(HttpCall.Post(url, body, NetworkUtil.JsonContent), answer =>
         {
-            Debug.LogFormat("NewsFeedManager.Initialize()->>isError: {0}, ErrorMessage: {1}", [answer.Error is not null, answer.Error]);
+            Debug.LogFormat(
+                "NewsFeedManager.Initialize()->>isError: {0}, ErrorMessage: {1}", [answer.Error is not null, answer.Error]);
             if (Decode(answer.Text) is { } response)
             {
                 RefreshNewsFeedList(saved, response);
@@ -57,7 +58,8 @@ public static class NewsFeedManager
     {
         if (Util.DecompressToString(CryptoUtil.DecryptBytes(Util.FromBase64(body))) is not { Length: > 0 } text)
         {
-            Debug.Log(RefreshPrefix + (body.IsNullOrEmpty() ? "ServerData is Null or Empty: " : "Error in Decrypting server response: ")
+            Debug.Log(
+                RefreshPrefix + (body.IsNullOrEmpty() ? "ServerData is Null or Empty: " : "Error in Decrypting server response: ")
                 + body?.Truncate(80));
             return null;
         }

@@ -39,7 +39,8 @@ public sealed class Pricing
         {
             try
             {
-                pricingItemCollection = MergerPricingDataCollections(Decode(answer), local) ?? Fallback(local, defaultPricingData);
+                pricingItemCollection = MergerPricingDataCollections(Decode(answer), local)
+                    ?? Fallback(local, defaultPricingData);
             }
             finally
             {
@@ -94,7 +95,8 @@ public sealed class Pricing
     {
         if (server is null or { isError: true })
         {
-            Debug.Log($"{LogPrefix}MergerPricingDataCollections->>ServerItemCollection {(server is null ? "is null" : "has error")}");
+            Debug.Log(
+                $"{LogPrefix}MergerPricingDataCollections->>ServerItemCollection {(server is null ? "is null" : "has error")}");
             return null;
         }
 
@@ -124,7 +126,9 @@ public sealed class Pricing
     private void SavePricingDataToLocalStorage(PricingItemCollection collection)
     {
         const string Prefix = LogPrefix + "SavePricingDataToLocalStorage->>";
-        if (!collection.IsValid || collection.ToJsonString() is not { } json || CryptoUtil.EncryptData(json) is not { } sealedText)
+        if (!collection.IsValid
+            || collection.ToJsonString() is not { } json
+            || CryptoUtil.EncryptData(json) is not { } sealedText)
         {
             Debug.Log(Prefix + "Unable to update local pricing data as pricingItemCollection is null or not valid");
             return;

@@ -19,7 +19,8 @@ public sealed class PricingItemCollection
     [JsonIgnore]
     public bool IsValid => !isError && items is not null;
 
-    public static PricingItemCollection? ParseFromJsonString(string? text) => OMJsonHelper.Deserialize<PricingItemCollection>(text);
+    public static PricingItemCollection? ParseFromJsonString(string? text) =>
+        OMJsonHelper.Deserialize<PricingItemCollection>(text);
 
     /// <summary>The variant of the player's first cohort that has one, else the default variant.</summary>
     public PricingItem? GetItem(string? itemName)
@@ -42,7 +43,8 @@ public sealed class PricingItemCollection
     /// <summary>Takes over another list's version and cohorts, and each of its items whole. Items it lacks stay.</summary>
     public PricingItemCollection Merge(PricingItemCollection collection)
     {
-        (serverItemVersion, isError, userCohortIds) = (collection.serverItemVersion, collection.isError, collection.userCohortIds);
+        (serverItemVersion, isError, userCohortIds) =
+            (collection.serverItemVersion, collection.isError, collection.userCohortIds);
         items ??= [];
         foreach (var (name, variants) in collection.items ?? [])
         {

@@ -22,7 +22,8 @@ public sealed class PricingPlugin
     /// <summary>Decided at the first asking and kept for the run.</summary>
     public bool ShouldUseOldPlugin => shouldUseOldPlugin ??= ChooseOldPlugin();
 
-    public bool IsInitialized => ShouldUseOldPlugin ? itemCollection_oldPlugin is { Count: > 0 } : CurrentPricing.Instance.IsInitialized;
+    public bool IsInitialized =>
+        ShouldUseOldPlugin ? itemCollection_oldPlugin is { Count: > 0 } : CurrentPricing.Instance.IsInitialized;
 
     /// <summary>Always calls back, on the main thread: start-up waits for it.</summary>
     public void RefreshPricingItems(Action? callback, int timeoutInSec)
@@ -66,7 +67,8 @@ public sealed class PricingPlugin
     private static bool ChooseOldPlugin()
     {
         var project = ProjectManager.Instance;
-        var useOld = project.pricingToolUrl_v2.IsNullOrEmpty() || (project.pricingToolUrl.IsNotNullOrEmpty() && !IsSwitchedOver());
+        var useOld = project.pricingToolUrl_v2.IsNullOrEmpty()
+            || (project.pricingToolUrl.IsNotNullOrEmpty() && !IsSwitchedOver());
         Debug.Log($"PricingPlugin->>ShouldUseOldPlugin->>Result: {useOld}");
         return useOld;
     }

@@ -33,7 +33,9 @@ public sealed class PricingTool
         }
     }
 
-    /// <summary>The list in a text with the member "Items", which may come as an escaped JSON string; null if unreadable.</summary>
+    /// <summary>
+    /// The list in a text with the member "Items", which may come as an escaped JSON string; null if unreadable.
+    /// </summary>
     public static ItemCollection? ParseServerResponse(string? text, string debugFileName, bool shouldDecrypt)
     {
         if ((shouldDecrypt ? CryptoUtil.DecryptData(text) : text) is not { Length: > 0 } plain)
@@ -89,7 +91,8 @@ public sealed class PricingTool
 
         ItemCollection? downloaded = null;
         var localVersion = GetLocalItemShopVersion();
-        Debug.Log($"PricingTool.RefreshPricingData()->>ServerVersion: {serverPricingVersion}, LocalPricingVersion: {localVersion}");
+        Debug.Log(
+            $"PricingTool.RefreshPricingData()->>ServerVersion: {serverPricingVersion}, LocalPricingVersion: {localVersion}");
         if (serverPricingVersion != localVersion)
         {
             yield return Wait.For(OMHostManager.Run(Ask("getItemData", "GetAllItems", "PricingTool.GetPricingItems()->>",
@@ -108,7 +111,8 @@ public sealed class PricingTool
         }
         else
         {
-            Debug.Log($"PricingTool.GetServerPricingVersion()->>Server Response is Null or Garbage: {answer?.Truncate(80) ?? "Null"}");
+            Debug.Log(
+                $"PricingTool.GetServerPricingVersion()->>Server Response is Null or Garbage: {answer?.Truncate(80) ?? "Null"}");
         }
     }
 
@@ -149,7 +153,8 @@ public sealed class PricingTool
             return local;
         }
 
-        Debug.Log("PricingTool.GetLocalItemCollection()->>Unable to read local updated pricing Data, reading default pricing data");
+        Debug.Log(
+            "PricingTool.GetLocalItemCollection()->>Unable to read local updated pricing Data, reading default pricing data");
         return ParseServerResponse(defaultPricingData, "Default_Pricing_Data", shouldDecrypt: false);
     }
 

@@ -71,7 +71,10 @@ public sealed class OMPushNotification : Component
         }
 
         AndroidPermissionUtil.RequestSelectiveAndroidPermission(
-            PermissionText, PermissionText, AndroidPermissionUtil.PERMISSION_PUSH_NOTIFICATION, _ => callback(IsPermissionGranted));
+            PermissionText,
+            PermissionText,
+            AndroidPermissionUtil.PERMISSION_PUSH_NOTIFICATION,
+            _ => callback(IsPermissionGranted));
     }
 
     public static void UpdateNotificationConfigData()
@@ -135,7 +138,8 @@ public sealed class OMPushNotification : Component
         }
     }
 
-    public static void ScheduleLocalNotification(PushNotificationData pushData, long timeInMillis, string? imagePathInStreamingAsset)
+    public static void ScheduleLocalNotification(
+        PushNotificationData pushData, long timeInMillis, string? imagePathInStreamingAsset)
     {
         if (timeInMillis < 1)
         {

@@ -22,7 +22,8 @@ public static class GameBalancingPlugin
 
     public static bool isAllRequiredFilesDownload { get; internal set; }
 
-    public static bool IsBuildVersionChanged => OMPlayerPref.GetString(BuildVersionKey, "-1") != DeviceInfoManager.GetBuildVersion();
+    public static bool IsBuildVersionChanged =>
+        OMPlayerPref.GetString(BuildVersionKey, "-1") != DeviceInfoManager.GetBuildVersion();
 
     public static bool IsAllRequiredFilesDownloadComplete =>
         AreAllInPlace(GameVariableAPI.GetAllRequiredFilesInfo(), "IsAllRequiredFilesDownloaded");
@@ -34,7 +35,8 @@ public static class GameBalancingPlugin
     {
         DeviceInfoManager.language = language;
         var project = ProjectManager.GetInstance();
-        GameVariableAPI.Initialize(project.GameId, project.gameVariableApiUrl, shouldDownloadNewsFeedImages, Complete, isNewsFeedsEnabled);
+        GameVariableAPI.Initialize(
+            project.GameId, project.gameVariableApiUrl, shouldDownloadNewsFeedImages, Complete, isNewsFeedsEnabled);
 
         // Only now: the packaged stamps are adopted above, while the build still reads as changed.
         OMPlayerPref.SetString(BuildVersionKey, DeviceInfoManager.GetBuildVersion());
@@ -49,9 +51,11 @@ public static class GameBalancingPlugin
 
     public static string? GetVariableValue(string name) => GameVariableAPI.GetVariableValue(name);
 
-    public static T GetVariableValue<T>(string name, T defaultValue) => Util.ConvertStringTo(GetVariableValue(name), defaultValue);
+    public static T GetVariableValue<T>(string name, T defaultValue) =>
+        Util.ConvertStringTo(GetVariableValue(name), defaultValue);
 
-    public static string? GetFileData(string name, bool isLocalFileEncrypted) => GameVariableAPI.GetFileData(name, isLocalFileEncrypted);
+    public static string? GetFileData(string name, bool isLocalFileEncrypted) =>
+        GameVariableAPI.GetFileData(name, isLocalFileEncrypted);
 
     public static string? GetDefaultFileData(string name, bool isLocalFileEncrypted) =>
         JsonSchema.GetLocalFileData(name, isLocalFileEncrypted);

@@ -25,7 +25,8 @@ public static partial class GameVariableAPI
 
         Dictionary<int, NewsFeed>? byPosition = null;
         Attempt(nameof(ParseNewsFeedsFromJSON), () =>
-            byPosition = EntriesOf(answer, "newsFeeds")?.Select(entry => new NewsFeed(entry)).ToDictionary(feed => feed.Position));
+            byPosition =
+                EntriesOf(answer, "newsFeeds")?.Select(entry => new NewsFeed(entry)).ToDictionary(feed => feed.Position));
         return byPosition?.Values.OrderBy(feed => feed.Position).ToList();
     }
 

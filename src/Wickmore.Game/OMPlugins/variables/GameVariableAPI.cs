@@ -228,5 +228,6 @@ public static partial class GameVariableAPI
 
     /// <summary>The objects of an answer's array, or null without that key. Any other shape throws.</summary>
     private static IEnumerable<JsonMap>? EntriesOf(JsonMap? answer, string key) =>
-        ((List<object?>?)answer?.GetValueOrDefault(key))?.Select(entry => entry as JsonMap ?? throw new InvalidDataException(key));
+        ((List<object?>?)answer?.GetValueOrDefault(key))
+            ?.Select(entry => entry as JsonMap ?? throw new InvalidDataException(key));
 }

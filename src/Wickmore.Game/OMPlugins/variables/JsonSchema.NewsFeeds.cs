@@ -29,10 +29,12 @@ public sealed partial class JsonSchema
         }
 
         var previous = GetLocalUpdatedNewsFeedList();
-        Log("UpdateLocalNewsFeedData->>" + (previous is null ? "Local News Feed List is Empty" : "Start Checking For News Feed updates"));
+        Log("UpdateLocalNewsFeedData->>"
+            + (previous is null ? "Local News Feed List is Empty" : "Start Checking For News Feed updates"));
         foreach (var feed in newsFeedList)
         {
-            if (previous?.Find(old => old.Id == feed.Id) is { } twin && (twin.Version, twin.Language) != (feed.Version, feed.Language))
+            if (previous?.Find(old => old.Id == feed.Id) is { } twin
+                && (twin.Version, twin.Language) != (feed.Version, feed.Language))
             {
                 Refresh(feed);
             }
@@ -46,7 +48,8 @@ public sealed partial class JsonSchema
         }
     }
 
-    public void DownloadNewsFeedImages(bool shouldLoadInMemory) => newsFeedList?.ForEach(feed => feed.DownloadImages(shouldLoadInMemory));
+    public void DownloadNewsFeedImages(bool shouldLoadInMemory) =>
+        newsFeedList?.ForEach(feed => feed.DownloadImages(shouldLoadInMemory));
 
     public void DestroyNewsFeedListImages()
     {

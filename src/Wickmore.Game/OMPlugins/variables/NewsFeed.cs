@@ -95,7 +95,8 @@ public sealed class NewsFeed
         }
         else if (shouldLoadInMemory || !IsDownloaded(url, kind))
         {
-            Debug.Log($"Error in Reading Images for News Feed: {Name}, Filename:{fileName}, ShouldLoadInMemory: {shouldLoadInMemory}");
+            Debug.Log(
+                $"Error in Reading Images for News Feed: {Name}, Filename:{fileName}, ShouldLoadInMemory: {shouldLoadInMemory}");
         }
     }
 
@@ -142,5 +143,7 @@ public sealed class NewsFeed
     /// <summary>-1 when the member is missing or empty, 0 when it is not a number.</summary>
     private T Number<T>(string key)
         where T : struct, INumber<T> =>
-        Text(key) is not { Length: > 0 } text ? -T.One : T.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : T.Zero;
+        Text(key) is not { Length: > 0 } text
+            ? -T.One
+            : T.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : T.Zero;
 }

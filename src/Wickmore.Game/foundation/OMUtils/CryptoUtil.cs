@@ -33,7 +33,8 @@ public static class CryptoUtil
 
     public static string? DecryptData(string? encryptedData, string key, string iv, PaddingMode paddingMode)
     {
-        if (encryptedData is null || Decrypt(() => Convert.FromBase64String(encryptedData), key, iv, paddingMode) is not { } plain)
+        if (encryptedData is null
+            || Decrypt(() => Convert.FromBase64String(encryptedData), key, iv, paddingMode) is not { } plain)
         {
             return null;
         }
@@ -93,5 +94,6 @@ public static class CryptoUtil
         return aes;
     }
 
-    private static bool IsCipherFailure(Exception failure) => failure is CryptographicException or FormatException or ArgumentException;
+    private static bool IsCipherFailure(Exception failure) =>
+        failure is CryptographicException or FormatException or ArgumentException;
 }

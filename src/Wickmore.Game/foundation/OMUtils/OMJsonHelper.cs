@@ -11,7 +11,8 @@ namespace OMPlugins;
 /// <summary>Reads and writes the plugin layer's records as compact JSON: public fields first, then readable properties.</summary>
 public static class OMJsonHelper
 {
-    public static readonly JsonSerializerOptions defaultSerializerSettings = SettingsThatOmit(JsonIgnoreCondition.WhenWritingNull);
+    public static readonly JsonSerializerOptions defaultSerializerSettings =
+        SettingsThatOmit(JsonIgnoreCondition.WhenWritingNull);
 
     public static readonly JsonSerializerOptions ignoreNullAndDefaultSettings =
         SettingsThatOmit(JsonIgnoreCondition.WhenWritingDefault);
@@ -21,7 +22,8 @@ public static class OMJsonHelper
     public static T? Deserialize<T>(string? jsonData)
         where T : class => string.IsNullOrEmpty(jsonData)
         ? null
-        : Attempt(nameof(Deserialize), () => JsonSerializer.Deserialize<T>(jsonData.TrimStart('\uFEFF'), defaultSerializerSettings));
+        : Attempt(
+            nameof(Deserialize), () => JsonSerializer.Deserialize<T>(jsonData.TrimStart('\uFEFF'), defaultSerializerSettings));
 
     public static T? DeserializeObject_Bytes<T>(byte[]? bytes)
         where T : class => bytes is null ? null : Deserialize<T>(Encoding.UTF8.GetString(bytes));

@@ -14,7 +14,8 @@ public enum Plateform
 /// <summary>The two families into which the platforms fall.</summary>
 public static class PlateformFamilies
 {
-    public static bool UsesAndroidBridge(this Plateform platform) => platform is Plateform.Android or Plateform.Amazon or Plateform.TIZEN;
+    public static bool UsesAndroidBridge(this Plateform platform) =>
+        platform is Plateform.Android or Plateform.Amazon or Plateform.TIZEN;
 
     public static bool UsesIosBridge(this Plateform platform) => platform is Plateform.IOS or Plateform.TVOS_IOS;
 }

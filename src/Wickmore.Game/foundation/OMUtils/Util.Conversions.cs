@@ -28,7 +28,9 @@ public static partial class Util
     {
         try
         {
-            return string.IsNullOrEmpty(value) ? defaultValue : (T)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture);
+            return string.IsNullOrEmpty(value)
+                ? defaultValue
+                : (T)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture);
         }
         catch (Exception failure) when (IsConversionFailure(failure))
         {

@@ -80,7 +80,9 @@ public static partial class Util
     {
         try
         {
-            return jsonData.GetValueOrDefault(key) is { } value ? Convert.ToBoolean(value, CultureInfo.InvariantCulture) : defValue;
+            return jsonData.GetValueOrDefault(key) is { } value
+                ? Convert.ToBoolean(value, CultureInfo.InvariantCulture)
+                : defValue;
         }
         catch (Exception failure) when (IsConversionFailure(failure))
         {

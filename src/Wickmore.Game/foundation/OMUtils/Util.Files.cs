@@ -176,7 +176,8 @@ public static partial class Util
 
     /// <summary>Copies a folder's files; the two filters apply to its top level only.</summary>
     public static void CopyDirectory(
-        string sourceDirName, string destDirName, bool copySubDirs, string ignoreExtension = "", List<string>? forldersToIgnore = null)
+        string sourceDirName, string destDirName, bool copySubDirs, string ignoreExtension = "",
+        List<string>? forldersToIgnore = null)
     {
         try
         {

@@ -22,7 +22,9 @@ public static partial class Util
         return text;
     }
 
-    /// <summary>A PNG or JPEG file as a texture. The renderer chooses the pixel format, so the two flags change nothing.</summary>
+    /// <summary>
+    /// A PNG or JPEG file as a texture. The renderer chooses the pixel format, so the two flags change nothing.
+    /// </summary>
     public static Texture? LoadTextureFromFile(string filePath, bool highQuality, bool shouldCompress)
     {
         if (IsFileExist(filePath))
@@ -38,7 +40,9 @@ public static partial class Util
     {
         // A few bytes can announce a picture that would not fit in memory.
         const int LargestSide = 4096;
-        return Texture.Decode("Download", bytes ?? []) is { Width: <= LargestSide, Height: <= LargestSide } texture ? texture : null;
+        return Texture.Decode("Download", bytes ?? []) is { Width: <= LargestSide, Height: <= LargestSide } texture
+            ? texture
+            : null;
     }
 
     private static string ResourcePath(string filePath)

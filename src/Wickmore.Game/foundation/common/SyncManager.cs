@@ -24,9 +24,11 @@ public static class SyncManager
         }
 
         // A reader may hold nothing yet, so a spoilt download must not leave it without the packaged tables.
-        return Parse<T>(text, fileName)
-            ?? (text == null ? null : Parse<T>(GameBalancingPlugin.GetDefaultFileData(fileName, false), fileName));
+        return text is null ? null : Parse<T>(text, fileName) ?? ReadPackaged<T>(fileName);
     }
+
+    public static T? ReadPackaged<T>(string fileName)
+        where T : class => Parse<T>(GameBalancingPlugin.GetDefaultFileData(fileName, false), fileName);
 
     /// <summary>Authoring: reads a record from a file under the game's own folder.</summary>
     public static T? ReadDataFromLocalFile<T>(string projectFilePath, bool showLog = false)

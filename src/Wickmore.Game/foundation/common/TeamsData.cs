@@ -3,7 +3,13 @@ namespace Wickmore.Game.Foundation;
 /// <summary>Holds the table of teams.</summary>
 public sealed class TeamsData
 {
+    private const string FileName = "TeamsData.txt";
+
     public TeamsSaveData Teams = new();
 
-    public void ReadDataFromPlugin() => Teams = SyncManager.ReadDataFromPlugin<TeamsSaveData>("TeamsData.txt") ?? Teams;
+    /// <summary>A downloaded table that cannot field every side gives way to the packaged one.</summary>
+    public void ReadDataFromPlugin() =>
+        Teams = SyncManager.ReadDataFromPlugin<TeamsSaveData>(FileName) is { IsComplete: true } table
+            ? table
+            : SyncManager.ReadPackaged<TeamsSaveData>(FileName) ?? Teams;
 }

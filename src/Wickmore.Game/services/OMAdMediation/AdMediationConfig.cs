@@ -65,7 +65,9 @@ public sealed class AdMediationConfig
     public bool IsSDKNotEnabledForChildren(AdSdk sdk, float currentAge) =>
         currentAge >= 0 && currentAge < safeAgeForChildren && sdkNotAllowedForChildrenList.Contains($"{sdk}".ToLowerInvariant());
 
-    /// <summary>False until the country is known. A network's list of allowed countries outranks its list of barred ones.</summary>
+    /// <summary>
+    /// False until the country is known. A network's list of allowed countries outranks its list of barred ones.
+    /// </summary>
     public bool IsSDKEnabledForCountry(AdSdk sdk)
     {
         var code = OMCountryUtil.GetCountryCode();
@@ -82,7 +84,8 @@ public sealed class AdMediationConfig
 
     public override string ToString() => OMJsonHelper.Serialize(this) ?? "";
 
-    private static List<string> InUpperCase(List<string> names) => [.. names.OfType<string>().Select(name => name.ToUpperInvariant())];
+    private static List<string> InUpperCase(List<string> names) =>
+        [.. names.OfType<string>().Select(name => name.ToUpperInvariant())];
 
     private AdMediationConfig Normalised()
     {

@@ -8,7 +8,9 @@ public abstract partial class AdMediationManager
 {
     /// <summary>The country's name for tiers and caps. A remote variable can stand in for it, but not for its code.</summary>
     public static string UserCountry =>
-        GameBalancingPlugin.GetVariableValue("OM_AD_COUNTRY_TEMP") is { Length: > 0 } pretended ? pretended : OMCountryUtil.GetCountry();
+        GameBalancingPlugin.GetVariableValue("OM_AD_COUNTRY_TEMP") is { Length: > 0 } pretended
+            ? pretended
+            : OMCountryUtil.GetCountry();
 
     public static bool IsSDkEnabled(AdSdk sdk, float currentAge)
     {
@@ -55,8 +57,10 @@ public abstract partial class AdMediationManager
     {
         null => $"AdMediationConfig is not initialize, SDK: {sdk}",
         { enabledAdSdk.Count: 0 } => "AdMediationConfig.enabledAdSdk list is null or empty",
-        var config when !config.enabledAdSdk.Contains($"{sdk}") => "AdMediationConfig.enabledAdSdk not contains sdk, Returning False",
-        var config when config.IsSDKNotEnabledForChildren(sdk, currentAge) => "IsSDKNotEnabledForChildren->>True, returning False",
+        var config when !config.enabledAdSdk.Contains($"{sdk}") =>
+            "AdMediationConfig.enabledAdSdk not contains sdk, Returning False",
+        var config when config.IsSDKNotEnabledForChildren(sdk, currentAge) =>
+            "IsSDKNotEnabledForChildren->>True, returning False",
         var config when !config.IsSDKEnabledForCountry(sdk) => "IsSDKEnabledForCountry->>False",
         { shouldDisableAdSdksForAllCountries: true } => "shouldDisableAdSdksForAllCountries->>True, Returning False",
         var config when config.disabledCountryList.Except(config.enabledCountryList).Contains(OMCountryUtil.GetCountryCode()) =>

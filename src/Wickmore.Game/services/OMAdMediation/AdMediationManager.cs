@@ -88,7 +88,9 @@ public abstract partial class AdMediationManager
         }
 
         var probe = CreateRequest(new AdRequestInfo(adType, placement, RequestType.AD_PRELOAD), callback: null);
-        return IsConfigured(placement) && CheckAllMonetizationCondition(probe, spendAmount, userXP) && probe.IsAdAvailable(placement);
+        return IsConfigured(placement)
+            && CheckAllMonetizationCondition(probe, spendAmount, userXP)
+            && probe.IsAdAvailable(placement);
     }
 
     public static void ShowVideoAd(string placement, OnAdRequestResult? callback, int spendAmount = 0, int userXP = 0) =>
@@ -100,7 +102,8 @@ public abstract partial class AdMediationManager
     public static void PreloadVideoAd(string placement, OnAdRequestResult? callback, int spendAmount = 0, int userXP = 0) =>
         ProcessAdRequest(new(AdType.AD_REWARD_VIDEO, placement, RequestType.AD_PRELOAD), callback, spendAmount, userXP);
 
-    public static void PreloadInterstitialAd(string placement, OnAdRequestResult? callback, int spendAmount = 0, int userXP = 0) =>
+    public static void PreloadInterstitialAd(
+        string placement, OnAdRequestResult? callback, int spendAmount = 0, int userXP = 0) =>
         ProcessAdRequest(new(AdType.AD_INTERSTITIAL, placement, RequestType.AD_PRELOAD), callback, spendAmount, userXP);
 
     /// <summary>A refused request is reported before this returns. A show replaces any show still under way.</summary>

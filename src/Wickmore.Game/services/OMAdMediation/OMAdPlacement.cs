@@ -34,7 +34,9 @@ public sealed class OMAdPlacement
         .ToDictionary(spellings => spellings.Key, spellings => spellings.Last().Value);
 
     public string GetPlacementKeyForSDK(string sdkName, string placementName) =>
-        sdkPlacementKeys.GetValueOrDefault(sdkName) ?? sdkPlacementKeys.GetValueOrDefault(sdkName.ToUpperInvariant()) ?? placementName;
+        sdkPlacementKeys.GetValueOrDefault(sdkName)
+            ?? sdkPlacementKeys.GetValueOrDefault(sdkName.ToUpperInvariant())
+            ?? placementName;
 
     public int GetFrequencyValueForDays() => OMPlayerPref.GetInt(CountKey);
 
@@ -59,7 +61,8 @@ public sealed class OMAdPlacement
         }
 
         var count = WasShownToday ? GetFrequencyValueForDays() : 0;
-        var cap = frequencyPerDay.GetValueOrDefault(userCountry.ToLowerInvariant(), frequencyPerDay.GetValueOrDefault(OtherCountries));
+        var cap =
+            frequencyPerDay.GetValueOrDefault(userCountry.ToLowerInvariant(), frequencyPerDay.GetValueOrDefault(OtherCountries));
         var isReached = cap > 0 && count >= cap;
         Debug.Log($"OMAdPlacement.IsAdFrequencyReached()->>isFrequencyReached: {isReached}, userCountry: {userCountry}, "
             + $"configFileFrequencyValue: {cap}, SavedFrequency:{count}");

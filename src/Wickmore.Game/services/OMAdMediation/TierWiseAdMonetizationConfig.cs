@@ -3,7 +3,9 @@ using OMUtils.Diagnostics;
 
 namespace OMPlugins.AdMediation;
 
-/// <summary>Sorts countries into tiers, and says for each tier how new, how experienced or how generous a player sees ads.</summary>
+/// <summary>
+/// Sorts countries into tiers, and says for each tier how new, how experienced or how generous a player sees ads.
+/// </summary>
 public sealed class TierWiseAdMonetizationConfig
 {
     private const string FirstLaunchKey = "OM_Ad_First_Launch_Date";

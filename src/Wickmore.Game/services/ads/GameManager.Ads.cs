@@ -29,7 +29,9 @@ public sealed partial class GameManager
         Exit,
     }
 
-    /// <summary>Whether an interstitial may show there now. The first asking of a run only builds the table, and is refused.</summary>
+    /// <summary>
+    /// Whether an interstitial may show there now. The first asking of a run only builds the table, and is refused.
+    /// </summary>
     public bool ShowZaprAdsOnFrequency(string placement)
     {
         if (m_ZaprAdFrequencyList.Count == 0)
@@ -38,7 +40,8 @@ public sealed partial class GameManager
             return false;
         }
 
-        return SpacingOf(placement) is { } row && (row.LastInterstitialTime == 0 || Time.Now - row.LastInterstitialTime > row.Adfrequency);
+        return SpacingOf(placement) is { } row
+            && (row.LastInterstitialTime == 0 || Time.Now - row.LastInterstitialTime > row.Adfrequency);
     }
 
     public void NoteInterstitialShown(string placement) => SpacingOf(placement)?.LastInterstitialTime = Time.Now;
@@ -60,13 +63,14 @@ public sealed partial class GameManager
         }
         else
         {
-            OMAnalyticsManager.SendEvent(
-                "Main_Menu", "Get_Free", param10: "Source", curr_name: "1", curr_value: reward ?? "", acc_balance: $"{Total_Coins}");
+            OMAnalyticsManager.SendEvent("Main_Menu", "Get_Free",
+                param10: "Source", curr_name: "1", curr_value: reward ?? "", acc_balance: $"{Total_Coins}");
         }
     }
 
     private static float AdGapOf(ePlacement placement) =>
-        Device.IsReachable && float.TryParse(PluginsManager.GetVariableValue($"{placement}"), CultureInfo.InvariantCulture, out var gap)
+        Device.IsReachable
+        && float.TryParse(PluginsManager.GetVariableValue($"{placement}"), CultureInfo.InvariantCulture, out var gap)
             ? gap
             : DefaultAdGapSeconds;
 

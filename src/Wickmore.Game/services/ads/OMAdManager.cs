@@ -29,7 +29,8 @@ public sealed class OMAdManager
     {
         var setting = PluginsManager.GetVariableValue("Legal_Consent_Age");
         var age = setting.IsNullOrEmpty() ? DefaultConsentAge : Util.ConvertStringToInt(setting, 0);
-        Debug.Log($"OMAdManager->GetLegalConsentAgeFromBackend()->>LegalAge:{age}, legalAgeFromBackend:{setting ?? "Not Provided"}");
+        Debug.Log(
+            $"OMAdManager->GetLegalConsentAgeFromBackend()->>LegalAge:{age}, legalAgeFromBackend:{setting ?? "Not Provided"}");
         return age;
     }
 
@@ -91,7 +92,9 @@ public sealed class OMAdManager
         callback(null);
     }
 
-    /// <summary>Where the player was asked, the answer counts; elsewhere consent may be assumed, but never after an error.</summary>
+    /// <summary>
+    /// Where the player was asked, the answer counts; elsewhere consent may be assumed, but never after an error.
+    /// </summary>
     private static void PassOnConsent(bool? decision, bool assumesConsent)
     {
         var wasAsked = Device.Consent is { PrivacyOptions: PrivacyOptions.Required }

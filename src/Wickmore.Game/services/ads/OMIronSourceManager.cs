@@ -142,7 +142,9 @@ public sealed class OMIronSourceManager : OMAdSDK
         return isLoaded && !isCapped;
     }
 
-    /// <summary>A rewarded video succeeds on its reward and an interstitial on its close; the other events are only logged.</summary>
+    /// <summary>
+    /// A rewarded video succeeds on its reward and an interstitial on its close; the other events are only logged.
+    /// </summary>
     private void OnNetworkEvent(AdEvent report)
     {
         Debug.Log($"{LogPrefix}{report.Kind}->>Called, Value: {report.Text}");

@@ -21,7 +21,8 @@ public static class OMIronsourceAdQuality
     {
         if (Device.IsDebugBuild)
         {
-            Log.Info("OMIronsourceAdQuality->" + (error is null ? "adQualitySdkInitSuccess" : "adQualitySdkInitFailed->" + error));
+            Log.Info(
+                "OMIronsourceAdQuality->" + (error is null ? "adQualitySdkInitSuccess" : "adQualitySdkInitFailed->" + error));
         }
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class GameManager
         }
         else if (isPlayingLiveEvents)
         {
-            sender.SendAnalyticEvent_LiveQuickStart(team, opponent, length, level, venue, GetPlayMode(), CurrPlayingEvent?.EventId ?? "");
+            sender.SendAnalyticEvent_LiveQuickStart(
+                team, opponent, length, level, venue, GetPlayMode(), CurrPlayingEvent?.EventId ?? "");
         }
         else
         {
@@ -66,10 +67,10 @@ public sealed partial class GameManager
         else
         {
             sender.SendAnalyticEvent_QuickEnd(
-                team, opponent, length, level, venue, GetPlayMode(), result, sinkType, sinkValue, $"{NumOfPowerupUsedInQuickMode}",
-                $"{match.WicketsLost}", $"{match.CurrentMatchRuns}", $"{match.TargetRuns}", $"{match.ballsRemaining}",
-                $"{InGamecontroller.CoinsEarnedForMatch}", $"{match.WicketsTaken}", $"{match.FirstBattingRunRate}",
-                $"{match.SecondBattingRunRate}", $"{match.quickmatchReviveCount}");
+                team, opponent, length, level, venue, GetPlayMode(), result, sinkType, sinkValue,
+                $"{NumOfPowerupUsedInQuickMode}", $"{match.WicketsLost}", $"{match.CurrentMatchRuns}", $"{match.TargetRuns}",
+                $"{match.ballsRemaining}", $"{InGamecontroller.CoinsEarnedForMatch}", $"{match.WicketsTaken}",
+                $"{match.FirstBattingRunRate}", $"{match.SecondBattingRunRate}", $"{match.quickmatchReviveCount}");
         }
     }
 

@@ -16,7 +16,8 @@ public sealed partial class MoreGameScreen
         canvas.AddTag("MORE GAMES", Plates.Blue.Raised(), 320, 48).Holder().Dock(Edge.Top, 0, -24);
         screen.m_AdImage = canvas.AddTag("AD", Plates.Gold, 64).Holder().Dock(Edge.TopLeft, 32, -32);
         screen.m_dotTrasform = canvas.AddRow(12).Named("Dots").Dock(Edge.Bottom, 0, 40);
-        screen.m_btnClose = IconOf(canvas.AddIconButton("Close", Icon.Close, screen.OnCloseBtnClick).Dock(Edge.TopRight, -32, -24));
+        screen.m_btnClose =
+            IconOf(canvas.AddIconButton("Close", Icon.Close, screen.OnCloseBtnClick).Dock(Edge.TopRight, -32, -24));
         screen.m_btnLeft = AddArrow("Previous", Icon.Left, side: -1);
         screen.m_btnRight = AddArrow("Next", Icon.Right, side: 1);
         return canvas.Node.Add(screen);

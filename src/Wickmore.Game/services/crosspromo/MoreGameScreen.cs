@@ -1,6 +1,8 @@
 namespace OMMoreGames;
 
-/// <summary>The cross-promotion pop-up: a carousel of games, whose arrows, dots and close button take each game's colours.</summary>
+/// <summary>
+/// The cross-promotion pop-up: a carousel of games, whose arrows, dots and close button take each game's colours.
+/// </summary>
 public sealed partial class MoreGameScreen : Component
 {
     private const float FirstSnapSeconds = 0.1f;

@@ -17,7 +17,8 @@ public sealed class MoreGameUIItem : Component
         var item = page.Node.Add<MoreGameUIItem>();
         item._image = page.AddPicture((Texture?)null, 0, 0, Plates.CardRadius).Named("Banner");
         item._image.OnClick(item.OnOpenURLClick);
-        item._downloadBtn = page.AddPlate(Plates.Slanted(Color.White, Color.White.Shaded(0.8f)).Raised(), 304, Controls.ButtonHeight);
+        item._downloadBtn =
+            page.AddPlate(Plates.Slanted(Color.White, Color.White.Shaded(0.8f)).Raised(), 304, Controls.ButtonHeight);
         item._downloadBtn.Named("Download").At(0, -304).OnClick(item.OnOpenURLClick);
         item._downloadText = item._downloadBtn.AddText("", TextStyle.Title with { Size = 24 }, 264);
         return item;

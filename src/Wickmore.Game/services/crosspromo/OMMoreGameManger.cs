@@ -26,7 +26,8 @@ public sealed class OMMoreGameManger : Component
 
     public static event Action? OnMoreGameClose;
 
-    public static OMMoreGameManger Instance => _instance == null ? _instance = new Node(ObjectName).Add<OMMoreGameManger>() : _instance;
+    public static OMMoreGameManger Instance =>
+        _instance == null ? _instance = new Node(ObjectName).Add<OMMoreGameManger>() : _instance;
 
     public static MOREGAMES_ORIENTATION m_MoreGamesOrientation { get; private set; } = MOREGAMES_ORIENTATION.POTRIATE;
 
@@ -40,7 +41,9 @@ public sealed class OMMoreGameManger : Component
 
     public bool bIsMoreGamePopupOn { get; private set; }
 
-    /// <summary>Whether there are games and each has both its pictures. Asking starts the download of any that is missing.</summary>
+    /// <summary>
+    /// Whether there are games and each has both its pictures. Asking starts the download of any that is missing.
+    /// </summary>
     public bool bIsMoreGameInitilized => GameInfoList.Count > 0 && GameInfoList.TrueForAll(FillPictures);
 
     public int CurrentMoreGameIndex => Prefs.GetInt(RotationKey) is var index and >= 0 && index < GameInfoList.Count ? index : 0;
@@ -204,7 +207,8 @@ public sealed class OMMoreGameManger : Component
         return picture;
     }
 
-    private static void Complain(string trouble, NewsFeed feed) => Debug.Log($"{ObjectName}: {trouble} for {feed.feedName}.............!");
+    private static void Complain(string trouble, NewsFeed feed) =>
+        Debug.Log($"{ObjectName}: {trouble} for {feed.feedName}.............!");
 
     private void ShowMenu(bool shown)
     {

@@ -65,9 +65,11 @@ public static class AchievementsScreen
         var look = isEarned ? Plates.Card with { Border = Palette.Gold, BorderWidth = 2 } : Plates.Panel;
         var card = line.AddPlate(look with { Shadow = 0 }, CardWidth, 104).Named($"{feat}");
         card.AddPicture($"achievements/{feat}", 88, 88).Tinted(isEarned ? Color.White : Unearned).Dock(Edge.Left, 8);
-        card.AddText(name, TextStyle.Strong with { Size = 20, Color = isEarned ? Palette.Gold : Palette.White }, 232).FromLeft(108, 24);
+        card.AddText(name, TextStyle.Strong with { Size = 20, Color = isEarned ? Palette.Gold : Palette.White }, 232)
+            .FromLeft(108, 24);
         card.AddText(task, TextStyle.Caption, 264, 44).FromLeft(108, -16).Aligned(TextAnchor.UpperLeft);
-        card.AddIcon(isEarned ? Icon.Check : Icon.Lock, 22).Tinted(isEarned ? Palette.Mint : Palette.Muted).Dock(Edge.TopRight, -12, -16);
+        card.AddIcon(isEarned ? Icon.Check : Icon.Lock, 22).Tinted(isEarned ? Palette.Mint : Palette.Muted)
+            .Dock(Edge.TopRight, -12, -16);
         return card;
     }
 }

@@ -31,7 +31,8 @@ public sealed class AdCard(AdShowing showing, Slider progress, Label countdown) 
     /// <summary>A slim strip, which keeps below every screen's row of actions and takes no input.</summary>
     public static void BuildBanner(UiCanvas canvas, BannerPosition position)
     {
-        var strip = canvas.AddPlate(Plates.Navy, 480, 24).Named("BannerAd").Dock(position == BannerPosition.Top ? Edge.Top : Edge.Bottom);
+        var strip =
+            canvas.AddPlate(Plates.Navy, 480, 24).Named("BannerAd").Dock(position == BannerPosition.Top ? Edge.Top : Edge.Bottom);
         strip.AddTag("AD", Plates.Gold, 48, 24).Holder().Dock(Edge.Left);
         strip.AddText("Pavilion Lemonade: best served at the drinks break", TextStyle.Caption, 408).FromLeft(60);
     }

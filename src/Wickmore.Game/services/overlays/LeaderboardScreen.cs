@@ -1,6 +1,8 @@
 namespace Wickmore.Game.Services;
 
-/// <summary>The local leaderboard: with nobody else to meet, the player's career runs are set among the club's old greats.</summary>
+/// <summary>
+/// The local leaderboard: with nobody else to meet, the player's career runs are set among the club's old greats.
+/// </summary>
 public static class LeaderboardScreen
 {
     private const float RowWidth = 696;

@@ -23,7 +23,8 @@ public sealed class PlatformScreens : IPlatformScreens
 
     public void HideSplash() => Replace(ref _splash, null);
 
-    public void ShowToast(string text, float seconds) => Replace(ref _toast, Open(Layer.Toast, canvas => Toast.Build(canvas, text, seconds)));
+    public void ShowToast(string text, float seconds) =>
+        Replace(ref _toast, Open(Layer.Toast, canvas => Toast.Build(canvas, text, seconds)));
 
     public void ShowAd(AdShowing showing) => Open(Layer.Ad, canvas => AdCard.Build(canvas, showing));
 

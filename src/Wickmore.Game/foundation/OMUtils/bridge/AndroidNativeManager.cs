@@ -27,7 +27,8 @@ public abstract class AndroidNativeManager
     public static object? GetAndroidJavaObject_Static(string className, string fieldName) =>
         Attempt(bridge => bridge.GetAndroidJavaObjectStatic(className, fieldName));
 
-    public static object? GetContextForAndroid() => GetAndroidJavaObject_Static(BridgeClasses.Player, BridgeClasses.ActivityField);
+    public static object? GetContextForAndroid() =>
+        GetAndroidJavaObject_Static(BridgeClasses.Player, BridgeClasses.ActivityField);
 
     public static string GetAppDataDir() => CallWithContext<string>(BridgeClasses.Util, "getAppDataDir") ?? "";
 

@@ -106,7 +106,8 @@ public sealed class AndroidPermissionUtil : Component
     }
 
     public static void RequestSelectiveAndroidPermission(
-        string? educationalMsg, string? appSettingDialogMsg, string permissionName, SelectivePermissionRequestCompleteDelegate? callback)
+        string? educationalMsg, string? appSettingDialogMsg, string permissionName,
+        SelectivePermissionRequestCompleteDelegate? callback)
     {
         selectivePermissionRequestCallback = callback;
         Request(

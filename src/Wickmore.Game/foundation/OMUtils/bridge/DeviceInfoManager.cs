@@ -21,7 +21,8 @@ public static class DeviceInfoManager
 
     public static string? GetBuildVersion() => _instance is null ? DeviceInformation.Unknown : _instance.GetBuildVersion();
 
-    public static string? GetBundleIdentifier() => _instance is null ? DeviceInformation.Unknown : _instance.GetBundleIdentifier();
+    public static string? GetBundleIdentifier() =>
+        _instance is null ? DeviceInformation.Unknown : _instance.GetBundleIdentifier();
 
     public static Plateform GetPlatform() => _instance?.GetPlatform() ?? Plateform.None;
 

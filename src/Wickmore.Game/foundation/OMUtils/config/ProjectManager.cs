@@ -71,7 +71,8 @@ public sealed class ProjectManager
 
     public static string GetFileName()
     {
-        var name = Resources.List(ConfigFolder).Select(Path.GetFileName).LastOrDefault(file => file!.Contains("om_game_info")) ?? "";
+        var name = Resources.List(ConfigFolder).Select(Path.GetFileName).LastOrDefault(file => file!.Contains("om_game_info"))
+            ?? "";
         Debug.Log("FileName: " + name);
         return name;
     }

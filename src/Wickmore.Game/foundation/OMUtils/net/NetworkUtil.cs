@@ -118,6 +118,7 @@ public static class NetworkUtil
         }
 
         var answer = call?.Answer;
-        report(answer, new ResponseHeader(answer?.Headers, answer?.Status ?? 0) { ElaspedTimeInSec = watch.Elapsed.TotalSeconds });
+        report(
+            answer, new ResponseHeader(answer?.Headers, answer?.Status ?? 0) { ElaspedTimeInSec = watch.Elapsed.TotalSeconds });
     }
 }

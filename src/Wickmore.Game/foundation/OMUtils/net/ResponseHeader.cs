@@ -9,7 +9,8 @@ public sealed class ResponseHeader(IReadOnlyDictionary<string, string>? headers 
 
     public bool IsSuccess => statusCode == 200;
 
-    public string Date => DateSpellings.Select(name => headers?.GetValueOrDefault(name)).FirstOrDefault(date => date != null) ?? "";
+    public string Date =>
+        DateSpellings.Select(name => headers?.GetValueOrDefault(name)).FirstOrDefault(date => date != null) ?? "";
 
     public long StatusCode => statusCode;
 
