@@ -15,7 +15,7 @@ public sealed class StrikerTests
         var (first, second) = (Striker.BatsmanObject, Striker.RunnerObject);
         nets.RunIn(line: 0f, length: 6f);
         nets.UntilBallPasses(-8f);
-        
+
         // Out of everybody's reach, so that he can run in peace.
         (Ball.Enabled, Ball.Node.Position) = (false, new Vector3(60f, 100f, 0f));
 
