@@ -8,6 +8,7 @@ public sealed class HonoursScreen : Component
         var screen = canvas.Node.Add<HonoursScreen>();
         var frame = ScreenFrame.Create(canvas.Node, name, title, screen.Close);
         frame.ShowNight(true);
+        frame.Night.Require<Widget>().AddPlate(Plates.Scrim).Stretched();
         frame.SetActive(true);
         return frame;
     }
