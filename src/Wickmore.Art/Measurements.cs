@@ -19,7 +19,6 @@ public static class Measurements
     public const float RopeRadius = 80f;
 
     public const float BallRadius = 0.05f;
-    public const float PlayerHeight = 1.85f;
 
     /// <summary>Where a right-hander takes guard; a left-hander stands at -x.</summary>
     public static readonly Vector3 Stance = new(0.4f, 0f, 8.9f);

@@ -21,7 +21,7 @@ public class ContentLintTests
     public void Every_picture_file_paints_something()
     {
         var pictures = Resources.List("").Where(path => Path.GetExtension(Resources.Locate(path)) is ".svg" or ".png" or ".jpg");
-        Assert.All(pictures, path => Assert.Contains(Resources.RequirePicture(path).Rasterise(0.25f).Rgba, channel => channel != 0));
+        AssertNone(pictures.Where(path => Resources.RequirePicture(path).Rasterise(0.25f).Rgba.All(channel => channel == 0)));
     }
 
     [Fact]
@@ -30,7 +30,10 @@ public class ContentLintTests
         using var game = new GameDriver();
         game.FirstRun();
         var cards = DataManager.Instance!.dataHandler_Obj;
-        var categories = Enum.GetValues<eTournament>().SelectMany(family => ModeHandler.SharedInstance.ChallengesOf(family).Categories).ToList();
+        var categories = Enum.GetValues<eTournament>()
+            .SelectMany(family => ModeHandler.SharedInstance.ChallengesOf(family).Categories)
+            .ToList();
+        var reminders = GameManager.SharedInstance.m_LocalPNData.data.m_LocalPNDataList;
         string[] pictures =
         [
             .. Enum.GetValues<IMAGE_TYPE>().Except(NeverDrawn).Select(id => $"TEXTURES/{id}"),
@@ -42,14 +45,16 @@ public class ContentLintTests
             .. cards.m_CountryData.Select(side => side.CountryName),
             .. cards.m_UIGameModeData.Select(mode => mode.m_GameModeName),
             .. categories.SelectMany(category => category.Challenges).Select(challenge => challenge.strChallengeDesc),
-            .. GameManager.SharedInstance.m_LocalPNData.data.m_LocalPNDataList.SelectMany(note => (string[])[note.m_TitleKey, note.m_DescKey]),
+            .. reminders.SelectMany(note => (string[])[note.m_TitleKey, note.m_DescKey]),
         ];
 
-        Assert.All(Enum.GetValues<eChallengeObjective>(), kind => Assert.NotNull(new ChallengeObjective { Objective = kind }.Line()));
+        var objectives = Enum.GetValues<eChallengeObjective>().Select(kind => new ChallengeObjective { Objective = kind });
+        Assert.All(objectives, objective => Assert.NotNull(objective.Line()));
         game.Click("CHALLENGE");
         AssertNone(pictures.Where(path => Resources.Picture(path) is null));
         AssertNone(keys.Where(key => !Localisation.Has(key)).Concat(Localisation.MissingKeys));
     });
 
-    private static void AssertNone(IEnumerable<string> missing) => Assert.False(missing.Any(), $"Missing: {string.Join(' ', missing)}");
+    private static void AssertNone(IEnumerable<string> missing) =>
+        Assert.False(missing.Any(), $"Missing: {string.Join(' ', missing)}");
 }

@@ -19,10 +19,15 @@ public class DamagedProfileTests
         using var sound = new ScratchFolder();
         PlayAFewBalls(sound.Path);
         var coins = PreferenceFile.Read(sound.PathOf(Prefs.FileName)).Integers[GameManager.WalletKey];
-        var files = Directory.GetFiles(sound.Path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(sound.Path, file)).ToList();
+        var files = Directory.GetFiles(sound.Path, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(sound.Path, file))
+            .ToList();
 
         // Logs and event lists are only ever appended to, so one mishap is enough for them.
-        var trials = files.SelectMany(file => Mishaps.TakeLast(file.EndsWith(".json") || file.EndsWith(".bin") ? 3 : 1), (file, mishap) => (file, mishap));
+        var trials =
+            from file in files
+            from mishap in Mishaps.TakeLast(Path.GetExtension(file) is ".json" or ".bin" ? Mishaps.Length : 1)
+            select (file, mishap);
         Parallel.ForEach(trials, new ParallelOptions { MaxDegreeOfParallelism = 2 }, trial =>
         {
             using var copy = new ScratchFolder();

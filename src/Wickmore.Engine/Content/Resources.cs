@@ -45,7 +45,8 @@ public static class Resources
     public static IReadOnlyList<string> List(string folder)
     {
         var prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";
-        return [.. Files.Value.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
+        var inside = Files.Value.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
+        return [.. inside.Order(StringComparer.Ordinal)];
     }
 
     private static string WithoutExtension(string path) => path[..^Path.GetExtension(path.AsSpan()).Length];

@@ -89,5 +89,9 @@ public static class App
         Prefs.Flush();
     }
 
-    internal static void Reset() => (QuitRequested, IsQuitting, IsPaused, HasFocus, Suspended) = (false, false, false, true, false);
+    internal static void Reset()
+    {
+        QuitRequested = IsQuitting = IsPaused = Suspended = false;
+        HasFocus = true;
+    }
 }

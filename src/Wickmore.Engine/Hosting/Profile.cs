@@ -36,7 +36,8 @@ public sealed class Profile : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             heldLock?.Dispose();
-            throw new StartupException($"Cannot use the profile folder \"{folder}\"; choose another with --profile. {e.Message}", e);
+            throw new StartupException(
+                $"Cannot use the profile folder \"{folder}\"; choose another with --profile. {e.Message}", e);
         }
     }
 
@@ -57,7 +58,8 @@ public sealed class Profile : IDisposable
         }
         catch (IOException e) when (mayBeHeld)
         {
-            throw new StartupException($"The profile \"{folder}\" is in use; close the other copy, or choose another with --profile.", e);
+            throw new StartupException(
+                $"The profile \"{folder}\" is in use; close the other copy, or choose another with --profile.", e);
         }
     }
 }

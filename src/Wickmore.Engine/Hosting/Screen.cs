@@ -1,6 +1,6 @@
 namespace Wickmore.Engine;
 
-/// <summary>The picture. The game always works in its logical size, so resizing the window changes no rule and no click.</summary>
+/// <summary>The picture. The game works in its logical size, so resizing the window changes no rule and no click.</summary>
 public static class Screen
 {
     public const int Width = 1280;

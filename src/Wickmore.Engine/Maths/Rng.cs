@@ -27,7 +27,7 @@ public sealed class RandomSource(int seed)
     /// <summary>From 0 up to 1.</summary>
     public float Value => _random.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to but not including the limit; an empty range gives <paramref name="min"/>.</summary>
+    /// <summary>From the minimum up to but not including the limit; an empty range gives the minimum.</summary>
     public int Range(int min, int limit) => limit > min ? _random.Next(min, limit) : min;
 
     public float Range(float min, float max) => min + (max - min) * Value;

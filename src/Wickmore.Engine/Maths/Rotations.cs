@@ -24,7 +24,9 @@ public static class Rotations
             : (MathF.Atan2(forward.X, forward.Z), MathF.Atan2(right.Y, up.Y));
         return new Vector3(Degrees(pitch), Degrees(yaw), Degrees(roll));
 
-        static float Degrees(float radians) => radians < -1e-6f ? radians * Maths.Rad2Deg + 360f : MathF.Max(0f, radians * Maths.Rad2Deg);
+        // A rounding error just below 0 must not read as a full turn.
+        static float Degrees(float radians) =>
+            radians < -1e-6f ? radians * Maths.Rad2Deg + 360f : MathF.Max(0f, radians * Maths.Rad2Deg);
     }
 
     public static Quaternion AroundAxis(Vector3 axis, float degrees) =>
@@ -43,7 +45,7 @@ public static class Rotations
         }
 
         var y = Vector3.Cross(z, x);
-        return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+        return Quaternion.CreateFromRotationMatrix(Matrix4x4.Create(new(x, 0f), new(y, 0f), new(z, 0f), Vector4.UnitW));
     }
 
     /// <summary>The shortest rotation that takes one direction to another.</summary>

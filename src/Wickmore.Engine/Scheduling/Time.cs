@@ -29,7 +29,7 @@ public static class Time
 
     public static bool InPhysicsStep { get; private set; }
 
-    /// <summary>The share of the last physics step that lies beyond the moment drawn, which is one step behind game time.</summary>
+    /// <summary>The share of the last physics step that lies beyond the moment drawn, one step behind game time.</summary>
     internal static float StepShareAhead => Maths.Clamp01(1f - (float)((GameSeconds - _physicsSeconds) / PhysicsStep));
 
     internal static double GameSeconds { get; private set; }

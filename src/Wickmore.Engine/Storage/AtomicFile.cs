@@ -34,7 +34,7 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Moves an unreadable file to a name that is free, where nothing will overwrite it, and returns that name.</summary>
+    /// <summary>Moves an unreadable file to a free name, where nothing will overwrite it, and returns that name.</summary>
     public static string SetAside(string path)
     {
         var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));

@@ -20,8 +20,6 @@ public static class Prefs
     /// <summary>Raised when writing starts to fail. The store is kept in memory and tried again every second.</summary>
     public static event Action? WriteFailed;
 
-    public static IEnumerable<string> AllKeys => _store.Integers.Keys.Concat(_store.Floats.Keys).Concat(_store.Texts.Keys);
-
     /// <summary>Reads the profile's store, and writes to it from now on.</summary>
     public static void Open(string profileFolder)
     {

@@ -28,13 +28,6 @@ public static class UiInspector
         return items;
     }
 
-    /// <summary>The control that a click at this point would press, or else the widget that would swallow it.</summary>
-    public static Node? TargetAt(Vector2 point)
-    {
-        var hit = UiSystem.WidgetAt(point);
-        return PointerRouter.OwnerOf<IPointerHandler>(hit) ?? hit?.Node;
-    }
-
     /// <summary>Whether something that is no part of the item lies in front of its middle and takes the pointer.</summary>
     public static bool IsCovered(UiItem item)
     {

@@ -7,7 +7,7 @@ using Wickmore.Playtest.Matches;
 
 namespace Wickmore.Game.Tests.Desktop;
 
-/// <summary>Plays the desktop game as a person does: in its window, in real time, with a mouse that belongs to the X server.</summary>
+/// <summary>Plays the desktop game as a person does: in its window, in real time, with the X server's mouse.</summary>
 public class RealWindowTests
 {
     private const string QuitMark = "Test.StoredWhileQuitting";
@@ -16,7 +16,7 @@ public class RealWindowTests
     public void A_new_player_reaches_a_match_faces_balls_resizes_and_is_saved_on_SIGTERM()
     {
         using var scratch = new ScratchFolder();
-        using var screen = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x900x24") { RedirectStandardOutput = true })!;
+        using var screen = Process.Start(ChildProcess.StartInfo("Xvfb", "-displayfd", 1, "-screen", 0, "1280x900x24"))!;
         var profile = scratch.Path;
         try
         {
@@ -66,15 +66,15 @@ public class RealWindowTests
 
         protected override void OnAppQuit() => Prefs.SetFlag(QuitMark, true);
 
-        private static string X(params string[] args) =>
-            ChildProcess.Run(new ProcessStartInfo("xdotool", args) { RedirectStandardOutput = true, RedirectStandardError = true }).Output;
+        private static string X(params string[] args) => ChildProcess.Run(ChildProcess.StartInfo("xdotool", args)).Output;
 
         private static UiItem? Ready(string name) =>
             GameDriver.Controls().Find(control => control.Name == name && !UiInspector.IsMoving(control));
 
         private IEnumerable<Wait> Visit()
         {
-            string[] firstRun = ["SelectAge", "EarlierYear", "Accept", "CloseDailyBonus", "QUICKMATCH", "PLAY", "Play DELHI", "NEXT"];
+            string[] firstRun =
+                ["SelectAge", "EarlierYear", "Accept", "CloseDailyBonus", "QUICKMATCH", "PLAY", "Play DELHI", "NEXT"];
             yield return ClickUntil(() => OnScreen == UIState.MState.INGAME_SCORE, firstRun);
             yield return ClickUntil(() => BallsBowled >= 2, "NEXT", "Close");
 
@@ -94,7 +94,7 @@ public class RealWindowTests
         {
             for (var deadline = Time.RealNow + Patience; !arrived() && Log.ExceptionCount == 0;)
             {
-                Assert.True(Time.RealNow < deadline, $"Stuck on {OnScreen}: {string.Join(", ", GameDriver.Controls().Select(c => c.Name))}");
+                Assert.True(Time.RealNow < deadline, $"Stuck on {OnScreen}.");
                 if (controls.Select(Ready).FirstOrDefault(control => control is not null) is { } control)
                 {
                     Click(control.Area.Center);

@@ -24,7 +24,8 @@ public sealed class ScorecardTests
     [InlineData(9, 0, 19, 24, "RUN RATE : 0, REQUIRED RUN RATE : 2")]
     [InlineData(45, 2, 0, 6, "RUN RATE : 22, REQUIRED RUN RATE : 0")]
     [InlineData(45, 3, 60, 0, "RUN RATE : 15, REQUIRED RUN RATE : 0")]
-    public void The_required_rate_is_by_the_over_and_never_negative(int runs, int overs, int target, int ballsLeft, string line) =>
+    public void The_required_rate_is_by_the_over_and_never_negative(
+        int runs, int overs, int target, int ballsLeft, string line) =>
         Assert.Equal(line, ScoreStrip.RunRateLine(runs, overs, target, ballsLeft));
 
     [Theory]

@@ -9,6 +9,8 @@ namespace Wickmore.Playtest.Commands;
 public static class CrashCommand
 {
     private const int KillsPerProfile = 25;
+    private const int SeedsPerRun = 1000;
+    private const int HoursBetweenLaunches = 9;
     private const int LongestLifeMilliseconds = 2500;
 
     public static Command Create()
@@ -25,7 +27,7 @@ public static class CrashCommand
 
     private static int Run(int count, int seed)
     {
-        var batches = Enumerable.Range(seed * 1000, count).Chunk(KillsPerProfile).ToList();
+        var batches = Enumerable.Range(seed * SeedsPerRun, count).Chunk(KillsPerProfile).ToList();
         var fates = ChildProcess.Spread(batches, KillOnOneProfile).SelectMany(batch => batch).ToList();
         var (unreadable, lost, errors) = (Count(Fate.Unreadable), Count(Fate.Lost), Count(Fate.Failed));
         return Report.Finish(new { kills = fates.Count, unreadable, lost, errors }, passed: Count(Fate.Sound) == count);
@@ -41,7 +43,8 @@ public static class CrashCommand
 
     private static Fate Kill(string profile, int seed)
     {
-        using var victim = Process.Start(ChildProcess.StartInfo(ChildProcess.PlaytestTool, "crash", "--victim", profile, "--seed", seed))!;
+        var start = ChildProcess.StartInfo(ChildProcess.PlaytestTool, "crash", "--victim", profile, "--seed", seed);
+        using var victim = Process.Start(start)!;
         var complaints = victim.StandardError.ReadToEndAsync();
         var firstReceipt = victim.StandardOutput.ReadLine();
         var laterReceipts = victim.StandardOutput.ReadToEndAsync();
@@ -74,7 +77,7 @@ public static class CrashCommand
         }
     }
 
-    // Any error that the game logs, such as a file it could not read back, goes to the parent as a complaint.
+    // An exception, or a file that the game could not read back, goes to the parent as a complaint.
     private static int PlayUntilKilled(string profile, int seed)
     {
         Log.Written += (level, message) =>
@@ -84,7 +87,8 @@ public static class CrashCommand
                 Console.Error.WriteLine(message);
             }
         };
-        using var game = new GameDriver(new RunOptions { Profile = profile, Seed = seed, Now = new RunOptions().Now.AddHours(seed % 1000 * 9) });
+        var now = new RunOptions().Now.AddHours(seed % SeedsPerRun * HoursBetweenLaunches);
+        using var game = new GameDriver(new RunOptions { Profile = profile, Seed = seed, Now = now });
         StoreWitness.Follow(game, Console.Out);
         new Monkey(game, seed).Play(float.MaxValue);
         return 0;

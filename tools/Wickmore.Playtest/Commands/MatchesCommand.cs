@@ -19,7 +19,8 @@ public static class MatchesCommand
     private static readonly Option<eDifficulty?> Difficulty = new("--difficulty");
     private static readonly Option<string?> Play = new Option<string?>("--play").AcceptOnlyFromAmong(PlayWords);
     private static readonly Option<Skill?> PlayerSkill = new("--skill");
-    private static readonly Option<bool> Window = new("--window") { Description = "Draw in the real window, once a second of play" };
+    private static readonly Option<bool> Window =
+        new("--window") { Description = "Draw in the real window, once a second of play" };
     private static readonly Option<int?> Session = new("--session") { Description = "Play only this session of the run, here" };
 
     public static Command Create()

@@ -19,7 +19,12 @@ public static class MonkeyCommand
         var command = new Command("monkey", "Click, drag, press Escape and restart at random") { minutes, profile, now };
         command.SetAction(given =>
         {
-            var options = new RunOptions { Seed = given.GetValue(Report.Seed), Profile = given.GetValue(profile), Now = given.GetValue(now) };
+            var options = new RunOptions
+            {
+                Seed = given.GetValue(Report.Seed),
+                Profile = given.GetValue(profile),
+                Now = given.GetValue(now),
+            };
             var figures = options.Profile is null
                 ? PlayProfiles(given.GetValue(minutes), options.Seed)
                 : PlayOneRun(given.GetValue(minutes), options);
@@ -32,9 +37,9 @@ public static class MonkeyCommand
     {
         var count = (int)MathF.Ceiling(minutes / MinutesPerProfile);
         var seeds = Enumerable.Range(seed * 1000, count).ToList();
-        var runs = ChildProcess.Spread(seeds, profileSeed => PlayProfile(minutes / count, profileSeed)).SelectMany(run => run).ToList();
-        string[] screens = [.. runs.SelectMany(run => run.Screens).Distinct().Order()];
-        return new Figures(runs.Sum(r => r.Minutes), runs.Sum(r => r.Inputs), runs.Sum(r => r.Errors), runs.Sum(r => r.DeadEnds), screens);
+        return ChildProcess.Spread(seeds, profileSeed => PlayProfile(minutes / count, profileSeed))
+            .SelectMany(runs => runs)
+            .Aggregate((sum, run) => sum.Plus(run));
     }
 
     private static List<Figures> PlayProfile(float minutes, int seed)
@@ -45,8 +50,9 @@ public static class MonkeyCommand
         for (var now = new RunOptions().Now; minutes > 0f; now = now.AddHours(1 + luck.Range(0, LongestAbsenceHours)))
         {
             var length = MathF.Min(minutes, luck.Range(0.2f, LongestRunMinutes));
-            object[] args = ["monkey", "--minutes", length, "--profile", profile.Path, "--now", $"{now:O}", "--seed", luck.Range(0, int.MaxValue)];
-            runs.Add(Report.Of<Figures>(ChildProcess.Playtest(args)));
+            var runSeed = luck.Range(0, int.MaxValue);
+            runs.Add(Report.Of<Figures>(ChildProcess.Playtest(
+                "monkey", "--minutes", length, "--profile", profile.Path, "--now", $"{now:O}", "--seed", runSeed)));
             minutes -= runs[^1].Minutes;
         }
 
@@ -66,11 +72,19 @@ public static class MonkeyCommand
         game.Quit();
 
         monkey.DeadEnds.ForEach(place => Console.Error.WriteLine($"Dead end at {place}"));
-        return new Figures(Time.RealNow / 60f, monkey.Inputs, Report.Errors(game), monkey.DeadEnds.Count, [.. monkey.ScreensSeen]);
+        return new Figures(
+            Time.RealNow / 60f, monkey.Inputs, Report.Errors(game), monkey.DeadEnds.Count, [.. monkey.ScreensSeen]);
     }
 
     private sealed record Figures(float Minutes, int Inputs, int Errors, int DeadEnds, string[] Screens)
     {
         public int ScreensSeen => Screens.Length;
+
+        public Figures Plus(Figures run) => new(
+            Minutes + run.Minutes,
+            Inputs + run.Inputs,
+            Errors + run.Errors,
+            DeadEnds + run.DeadEnds,
+            [.. Screens.Union(run.Screens).Order()]);
     }
 }

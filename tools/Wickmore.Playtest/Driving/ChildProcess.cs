@@ -4,13 +4,16 @@ using System.Text.Json.Nodes;
 
 namespace Wickmore.Playtest.Driving;
 
-/// <summary>Starts one of our programs in a process of its own: the game's state is static, so only that is a real restart.</summary>
+/// <summary>Runs a program in a process of its own. The game's state is static, so only that is a real restart.</summary>
 public static class ChildProcess
 {
     public static Assembly PlaytestTool => typeof(ChildProcess).Assembly;
 
     public static ProcessStartInfo StartInfo(Assembly program, params IEnumerable<object> args) =>
-        new("dotnet", [program.Location, .. args.Select(arg => $"{arg}")]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        StartInfo("dotnet", args.Prepend(program.Location));
+
+    public static ProcessStartInfo StartInfo(string program, params IEnumerable<object> args) =>
+        new(program, args.Select(arg => $"{arg}")) { RedirectStandardOutput = true, RedirectStandardError = true };
 
     public static ChildResult Run(ProcessStartInfo start)
     {

@@ -5,7 +5,8 @@ public sealed class FrameClock(DateTimeOffset launch) : TimeProvider
 {
     private TimeSpan _skipped;
 
-    public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("Playtest", launch.Offset, null, null);
+    public override TimeZoneInfo LocalTimeZone { get; } =
+        TimeZoneInfo.CreateCustomTimeZone("Playtest", launch.Offset, null, null);
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 

@@ -8,6 +8,7 @@ public sealed partial class GameDriver
 {
     // How long a thing that is expected, or about to be clicked, may take to come to rest.
     private const float Moment = 3f;
+    private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
 
     /// <summary>The middle of an item, for the pointer.</summary>
     public static Vector2 MiddleOf(UiItem item) => item.Area.Center with { Y = Screen.Height - item.Area.Center.Y };
@@ -70,7 +71,7 @@ public sealed partial class GameDriver
     private static List<UiItem> Matches(string label)
     {
         var visible = UiInspector.Visible();
-        var whole = visible.FindAll(item => item.Name == label || item.Text.Trim().Equals(label, StringComparison.OrdinalIgnoreCase));
-        return whole.Count > 0 ? whole : visible.FindAll(item => item.Text.Contains(label, StringComparison.OrdinalIgnoreCase));
+        var whole = visible.FindAll(item => item.Name == label || item.Text.Trim().Equals(label, AnyCase));
+        return whole.Count > 0 ? whole : visible.FindAll(item => item.Text.Contains(label, AnyCase));
     }
 }

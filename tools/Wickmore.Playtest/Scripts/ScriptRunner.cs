@@ -38,10 +38,11 @@ public sealed partial class ScriptRunner(GameDriver game)
 
     private static void ExpectPreference(string key, string expected)
     {
-        string[] stored = [Prefs.GetString(key, "no text"), $"{Prefs.GetInt(key, int.MinValue)}", $"{Prefs.GetFloat(key, float.NaN)}"];
+        string[] stored =
+            [Prefs.GetString(key, "no text"), $"{Prefs.GetInt(key, int.MinValue)}", $"{Prefs.GetFloat(key, float.NaN)}"];
         if (!(Prefs.HasKey(key) ? stored.Contains(expected) : expected is "0" or ""))
         {
-            throw new PlaytestFailure($"\"{key}\" is not {expected}: as text, integer and float it reads {string.Join(", ", stored)}.");
+            throw new PlaytestFailure($"\"{key}\" is not {expected}: as text, integer, float it is {string.Join(", ", stored)}.");
         }
     }
 

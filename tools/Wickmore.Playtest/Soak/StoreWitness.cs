@@ -23,6 +23,9 @@ public static class StoreWitness
     };
 
     /// <summary>Whether the file holds the save of that receipt or a later one.</summary>
-    public static bool Honours(string profile, string receipt) =>
-        PreferenceFile.Read(Path.Combine(profile, Prefs.FileName)).Integers.GetValueOrDefault(SaveNumberKey) >= int.Parse(receipt);
+    public static bool Honours(string profile, string receipt)
+    {
+        var file = PreferenceFile.Read(Path.Combine(profile, Prefs.FileName));
+        return file.Integers.GetValueOrDefault(SaveNumberKey) >= int.Parse(receipt);
+    }
 }

@@ -11,7 +11,8 @@ public static class CoinPiles
     private const float CoinThickness = 6.5f;
 
     /// <summary>Where stacks stand, from the back to the front, and the size of heap from which each is there.</summary>
-    private static readonly (float X, float Y, int From)[] Stacks = [(48, 84, 5), (84, 86, 4), (24, 98, 3), (104, 100, 6), (62, 102, 1)];
+    private static readonly (float X, float Y, int From)[] Stacks =
+        [(48, 84, 5), (84, 86, 4), (24, 98, 3), (104, 100, 6), (62, 102, 1)];
 
     /// <summary>The ovals of a coin lying flat: its shadow, its edge, its rim and its face.</summary>
     private static readonly (float Drop, float Scale, int Colour)[] CoinLayers =

@@ -37,9 +37,13 @@ public static class SlotPictures
         new("Box", width, height, canvas => canvas.DrawPlate(style, width, height));
 
     /// <summary>The picture of a button; pressed, it is darker.</summary>
-    public static Texture Button(string caption, PlateStyle face, int width, int height, bool pressed) => new(caption, width, height, canvas =>
+    public static Texture Button(string caption, PlateStyle face, int width, int height, bool pressed)
     {
-        canvas.DrawPlate(pressed ? face with { Fill = face.FadeTo ?? face.Fill } : face, width, height);
-        canvas.DrawCaption(caption, width / 2f, height / 2f, height * 0.4f, face == Plates.Gold ? Palette.Navy : Palette.White);
-    });
+        var ink = face == Plates.Gold ? Palette.Navy : Palette.White;
+        return new Texture(caption, width, height, canvas =>
+        {
+            canvas.DrawPlate(pressed ? face with { Fill = face.FadeTo ?? face.Fill } : face, width, height);
+            canvas.DrawCaption(caption, width / 2f, height / 2f, height * 0.4f, ink);
+        });
+    }
 }
