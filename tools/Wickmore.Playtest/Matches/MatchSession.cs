@@ -7,7 +7,7 @@ namespace Wickmore.Playtest.Matches;
 /// <summary>Plays a few quick matches one after another in one run of the game, and scores them.</summary>
 public sealed class MatchSession(GameDriver game, int seed)
 {
-    private const int DeepPockets = 1_000_000;
+    public const int DeepPockets = 1_000_000;
     private const int Forever = -1;
 
     private readonly MatchFigures _figures = new();

@@ -39,12 +39,7 @@ public sealed partial class GameManager
         SaveTableAndTimer();
     }
 
-    protected override void OnAppQuit()
-    {
-        // A window closed on the result screen must not cost the player a win, nor offer a lost match again.
-        BookPendingTournamentResult();
-        SaveTableAndTimer();
-    }
+    protected override void OnAppQuit() => SaveTableAndTimer();
 
     protected override void OnSceneLoaded(string scene)
     {

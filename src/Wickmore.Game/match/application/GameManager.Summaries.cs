@@ -59,7 +59,6 @@ public sealed partial class GameManager
             OncePerGameDecision = true;
             GetTotalRuns();
             Stored.SetFlag(MatchKey.Credited, true);
-            _isTournamentResultPending = isPlayingTournament;
             Prefs.Save();
         }
 

@@ -50,6 +50,7 @@ public sealed partial class InGamecontroller
                 break;
             case ModePrefix.Tournament:
                 Pay(modes.GetTournamentMatchReward(difficulty), "result_tournament");
+                GameManager.HoldTournamentResult(Result);
                 break;
             case ModePrefix.Challenge:
                 RateChallenge(difficulty);

@@ -167,6 +167,7 @@ public sealed partial class GameManager
     public void resetTournament()
     {
         Prefs.SetInt(TournamentSideKey, 0);
+        Prefs.Delete(PendingResultKey);
         IsTournamentUnderWay = false;
         SetStage(TOURNAMENT.KNOCK_OUT_ROUND1);
         SetWins(0);
@@ -195,6 +196,8 @@ public sealed partial class GameManager
             resetTournament();
             TournamentplayerTeamIndex = draw[0].Team;
         }
+
+        BookResultOfLastRun();
     }
 
     private eTeam SetGroupFixtures(List<MatchInfo> fixtures)

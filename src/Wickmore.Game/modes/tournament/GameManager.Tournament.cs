@@ -4,12 +4,11 @@ namespace Wickmore.Game.Match;
 public sealed partial class GameManager
 {
     private const string ResultBookedKey = "b_TournamentWinCountStatus";
+    private const string PendingResultKey = "TournamentPendingResult";
     private const int PointsToQualify = 5;
 
     /// <summary>The group screens were reached from the choice of a side, so their Back button leads there.</summary>
     public bool SwitchFromSelectTeamToGroupStanding;
-
-    private bool _isTournamentResultPending;
 
     /// <summary>The result of the last tournament match has been booked.</summary>
     public bool b_TournamentWinCountStatus
@@ -88,6 +87,9 @@ public sealed partial class GameManager
         LeaveForMainMenu();
     }
 
+    /// <summary>Stored together with the match's reward, so that a game that ends on the result screens loses neither.</summary>
+    public static void HoldTournamentResult(eMatchResult result) => Prefs.SetInt(PendingResultKey, (int)result);
+
     /// <summary>A side's playing list for a match, in squad order and with no figures yet.</summary>
     public List<Player_Details> GetTeamInfo(eTeam team) =>
         [.. (TeamsHandler.SharedInstance.GetTeamInfo(team)?.Characters ?? []).Select(NewScorecard)];
@@ -138,15 +140,27 @@ public sealed partial class GameManager
         }
     }
 
+    private void BookResultOfLastRun()
+    {
+        if (Prefs.HasKey(PendingResultKey))
+        {
+            setTournamentParameters();
+            BookPendingTournamentResult();
+            resetInGameVariables();
+        }
+    }
+
     /// <summary>Moves the player on a stage, or ends his tournament; once for each decided match.</summary>
     private void BookPendingTournamentResult()
     {
-        if (!_isTournamentResultPending)
+        if (!Prefs.HasKey(PendingResultKey))
         {
             return;
         }
 
-        _isTournamentResultPending = false;
+        var result = (eMatchResult)Prefs.GetInt(PendingResultKey);
+        Prefs.Delete(PendingResultKey);
+        (isPlayerTeamWin, isMatchDraw) = (result == eMatchResult.WIN, result == eMatchResult.TIE);
         b_TournamentWinCountStatus = true;
         if (BookTournamentResult())
         {
