@@ -21,6 +21,9 @@ public sealed partial class BallScript
     private const float LandedHeight = 0.325f;
     private const float LowestHandOver = 0.3f;
 
+    /// <summary>Seconds from the start of the keeper's dive to his gloves closing.</summary>
+    private const float DiveTime = 0.45f;
+
     public float WKDiveAnimDleayFast = 0.5f;
     public float WKDiveAnimDleaySpin = 0.1f;
 
@@ -135,7 +138,24 @@ public sealed partial class BallScript
     private IEnumerable<Wait> setWicketKeeperStateEarly_1Coroutine()
     {
         yield return Wait.Seconds(IsKeeperDeep ? WKDiveAnimDleayFast : WKDiveAnimDleaySpin);
-        Keeper.setWicketKeeperStateEarly_1(_simulated.Node);
+
+        // The glide is so slow that a dive begun now would be over before the ball had pitched.
+        while (useTranslate == Gliding && SecondsToKeeper() > DiveTime)
+        {
+            yield return Wait.Frame;
+        }
+
+        // From the bounce on he has been told already.
+        if (useTranslate == Gliding)
+        {
+            Keeper.setWicketKeeperStateEarly_1(_simulated.Node);
+        }
+    }
+
+    private float SecondsToKeeper()
+    {
+        float toPitch = Vector3.Distance(Node.Position, target.Position) / GlideSpeed;
+        return toPitch + Vector3.Distance(target.Position, Predicted) / (bowlingSpeed * BounceSpeed[Style]);
     }
 
     private IEnumerable<Wait> SimulateBallPositionCoroutine()
