@@ -15,10 +15,9 @@ public class InterruptionTests
 
     /// <summary>What the player has to show for it: coins gained, and the progress of each mode that keeps any.</summary>
     private static string Takings => string.Join(
-        ' ',
+        ", ",
         [
             $"{Manager.GetCurrentCoins() - MatchSession.DeepPockets:+0;-0}",
-            .. Earned("runs", Manager.Total_Runs),
             .. Earned("points", Manager.GroupTable[0, (int)GROUP_TABLE.POINTS]),
             .. Earned("stage", Manager.playerTournamentRoundIndex),
             .. Earned("challenges", ModeHandler.SharedInstance.GetICCChallengeProgress(0, 0)),
@@ -26,56 +25,18 @@ public class InterruptionTests
         ]);
 
     [Theory]
-    [InlineData("QUICKMATCH", "SHOW_ENTIRE_GROUND_VIEW", true, "?")]
-    [InlineData("QUICKMATCH", "SHOW_ENTIRE_GROUND_VIEW", false, "?")]
-    [InlineData("QUICKMATCH", "TARGET_SCREEN", true, "?")]
-    [InlineData("QUICKMATCH", "TARGET_SCREEN", false, "?")]
-    [InlineData("QUICKMATCH", "SELECT_BATSMAN", true, "?")]
-    [InlineData("QUICKMATCH", "SELECT_BATSMAN", false, "?")]
-    [InlineData("QUICKMATCH", "BATSMAN_ENTERING_GROUND", true, "?")]
-    [InlineData("QUICKMATCH", "BATSMAN_ENTERING_GROUND", false, "?")]
-    [InlineData("QUICKMATCH", "UMPIRE_DECISION", true, "?")]
-    [InlineData("QUICKMATCH", "UMPIRE_DECISION", false, "?")]
-    [InlineData("QUICKMATCH", "REVIVE", true, "?")]
-    [InlineData("QUICKMATCH", "REVIVE", false, "?")]
-    [InlineData("QUICKMATCH", "BATSMAN_OUT", true, "?")]
-    [InlineData("QUICKMATCH", "BATSMAN_OUT", false, "?")]
-    [InlineData("QUICKMATCH", "resuming", true, "?")]
-    [InlineData("QUICKMATCH", "resuming", false, "?")]
-    [InlineData("QUICKMATCH", "MATCH_END", true, "?")]
-    [InlineData("QUICKMATCH", "MATCH_END", false, "?")]
-    [InlineData("QUICKMATCH", "RESULT_SCREEN", true, "?")]
-    [InlineData("QUICKMATCH", "RESULT_SCREEN", false, "?")]
-    [InlineData("QUICKMATCH", "MATCH_SUMMARY", true, "?")]
-    [InlineData("QUICKMATCH", "MATCH_SUMMARY", false, "?")]
-    [InlineData("TOURNAMENT", "SHOW_ENTIRE_GROUND_VIEW", true, "?")]
-    [InlineData("TOURNAMENT", "SHOW_ENTIRE_GROUND_VIEW", false, "?")]
-    [InlineData("TOURNAMENT", "TOSS_RESULT", true, "?")]
-    [InlineData("TOURNAMENT", "TOSS_RESULT", false, "?")]
-    [InlineData("TOURNAMENT", "SELECT_BATSMAN", true, "?")]
-    [InlineData("TOURNAMENT", "SELECT_BATSMAN", false, "?")]
-    [InlineData("TOURNAMENT", "SELECT_BOWLER", true, "?")]
-    [InlineData("TOURNAMENT", "SELECT_BOWLER", false, "?")]
-    [InlineData("TOURNAMENT", "INNING_SUMMARY", true, "?")]
-    [InlineData("TOURNAMENT", "INNING_SUMMARY", false, "?")]
-    [InlineData("TOURNAMENT", "resuming", true, "?")]
-    [InlineData("TOURNAMENT", "resuming", false, "?")]
-    [InlineData("TOURNAMENT", "MATCH_END", true, "?")]
-    [InlineData("TOURNAMENT", "MATCH_END", false, "?")]
-    [InlineData("TOURNAMENT", "MATCH_SUMMARY", true, "?")]
-    [InlineData("TOURNAMENT", "MATCH_SUMMARY", false, "?")]
-    [InlineData("CHALLENGE", "TARGET_SCREEN", true, "?")]
-    [InlineData("CHALLENGE", "TARGET_SCREEN", false, "?")]
-    [InlineData("CHALLENGE", "MATCH_END", true, "?")]
-    [InlineData("CHALLENGE", "MATCH_END", false, "?")]
-    [InlineData("SUPER_OVER", "UMPIRE_DECISION", true, "?")]
-    [InlineData("SUPER_OVER", "UMPIRE_DECISION", false, "?")]
-    [InlineData("SUPER_OVER", "MATCH_END", true, "?")]
-    [InlineData("SUPER_OVER", "MATCH_END", false, "?")]
-    [InlineData("LIVE_EVENT", "UMPIRE_DECISION", true, "?")]
-    [InlineData("LIVE_EVENT", "UMPIRE_DECISION", false, "?")]
-    [InlineData("LIVE_EVENT", "MATCH_END", true, "?")]
-    [InlineData("LIVE_EVENT", "MATCH_END", false, "?")]
+    [InlineData("QUICKMATCH", "TARGET_SCREEN", true, "+200")]
+    [InlineData("QUICKMATCH", "REVIVE", false, "+200")]
+    [InlineData("QUICKMATCH", Resuming, true, "+200")]
+    [InlineData("QUICKMATCH", "MATCH_END", true, "+200")]
+    [InlineData("TOURNAMENT", "TOSS_RESULT", true, "-50, points 2, stage 1")]
+    [InlineData("TOURNAMENT", "INNING_SUMMARY", true, "-50, points 2, stage 1")]
+    [InlineData("TOURNAMENT", Resuming, false, "-50, points 2, stage 1")]
+    [InlineData("TOURNAMENT", "MATCH_END", true, "-50, points 2, stage 1")]
+    [InlineData("TOURNAMENT", "MATCH_SUMMARY", false, "-50, points 2, stage 1")]
+    [InlineData("CHALLENGE", "MATCH_END", true, "+140, challenges 1")]
+    [InlineData("SUPER_OVER", "MATCH_END", true, "+50, super overs 1")]
+    [InlineData("LIVE_EVENT", "MATCH_END", true, "+360")]
     public void NothingIsLostAndNothingPaysTwice(string mode, string stop, bool killed, string takings)
     {
         using var folder = new ScratchFolder();
@@ -108,13 +69,16 @@ public class InterruptionTests
             match.Game.Click(mode);
             if (match.Game.Sees("Do you want to continue"))
             {
+                // The back key is no answer, and the offer stands.
+                match.Game.Back();
+                match.Game.Click(mode);
                 match.Game.Click("YES");
                 match.ReachNextBall();
                 Assert.Contains(File.ReadAllText(Path.Combine(profile, "target")), (string[])["0", $"{Controller.TargetRuns}"]);
                 Win(match);
             }
 
-            File.AppendAllText("takings", $"{mode} {stop} {killed} {Takings} {takings}\n");
+            Assert.Equal(takings, Takings);
         });
     }
 

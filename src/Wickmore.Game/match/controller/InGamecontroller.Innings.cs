@@ -95,13 +95,15 @@ public sealed partial class InGamecontroller
 
     private void RecordInningsTotal()
     {
+        // Not WicketCount: a super over's only wicket sets that to all out.
+        int fallen = BattingSide.Count(player => player.isOut);
         if (isPlayerBatting)
         {
-            (Manager.PlayerTeamRuns, Manager.PlayerTeamWickets) = (CurrentMatchRuns, WicketCount);
+            (Manager.PlayerTeamRuns, Manager.PlayerTeamWickets) = (CurrentMatchRuns, fallen);
         }
         else
         {
-            (Manager.OppTeamRuns, Manager.OppTeamWickets) = (CurrentMatchRuns, WicketCount);
+            (Manager.OppTeamRuns, Manager.OppTeamWickets) = (CurrentMatchRuns, fallen);
         }
     }
 

@@ -13,6 +13,7 @@ public sealed partial class InGamecontroller
         MatchDifficultyToCareer();
         TargetRuns = GetCurrentChallenge()?.PrimaryObjective.RunsRequired ?? DrawTarget(TotalOversToPlay);
         OpenPanel(UIState.MState.TARGET_SCREEN);
+        RequestCheckpoint();
     }
 
     private static int DrawTarget(int overs)

@@ -20,7 +20,7 @@ public sealed partial class GameManager
         }
 
         Prefs.SetFlag("QuickMatchSelected", true);
-        Notices.Ask("Do you want to continue with \n previous quick match played ?", ResumeSavedMatch, () =>
+        OfferSavedMatch("Do you want to continue with \n previous quick match played ?", () =>
         {
             DiscardSavedMatch();
             InitQuickMatchScreen();
@@ -41,7 +41,7 @@ public sealed partial class GameManager
 
         Prefs.SetFlag("TournamentSelected", true);
         Menus.SetMenuState(MState.TOURNAMENT, true);
-        Notices.Ask("Do you want to continue with  \n previous tournament played?", ResumeSavedMatch, DiscardSavedMatch);
+        OfferSavedMatch("Do you want to continue with  \n previous tournament played?", DiscardSavedMatch);
     }
 
     public void OnChallengeButtonClick()
@@ -142,11 +142,21 @@ public sealed partial class GameManager
         ReportMenuChoice(button, subEvent);
     }
 
+    /// <summary>NO throws the match away, and a whole tournament with it, so the back key only withdraws the question.</summary>
+    private void OfferSavedMatch(string question, Action discard)
+    {
+        Notices.Ask(question, ResumeSavedMatch, discard);
+        PopUpManager.instance.AnswerBackKeyWith(() =>
+        {
+            PopUpManager.instance.ExitPopUp();
+            ForgetResumeOffer();
+            LoadPanel(MState.MAIN_MENU);
+        });
+    }
+
     private void ResumeSavedMatch()
     {
-        var prefix = DataPrefix;
         GetData();
-        SetSavedGameExistFlag(prefix, 0);
         Menus.SetMenuState(MState.INGAME_SCORE, true);
     }
 

@@ -90,6 +90,9 @@ public sealed partial class PopUpManager : Component
 
     public void OnBackKeyPressed() => _backKeyAction?.Invoke();
 
+    /// <summary>Replaces the back key's usual answer to the pop-up that has just been opened.</summary>
+    public void AnswerBackKeyWith(Action answer) => _backKeyAction = answer;
+
     /// <summary>Hides every pop-up and forgets them, without touching <see cref="m_IsPopUpActive"/>.</summary>
     public void DisableAllPopUp()
     {

@@ -66,7 +66,7 @@ public sealed partial class StorePanel
         var amount = card.AddText("", TextStyle.Display with { Color = Palette.Gold }, 280).At(192, 88);
         card.AddText("coins for each short video that you watch to the end.", TextStyle.Body, 256, 56).At(192, 16);
         var button = card.AddButton("WATCH VIDEO", Plates.Green, () => Game.OnFreeCoinButtonClick(), 264).WithIcon(Icon.Video);
-        page.AddText("Matches, challenges, the daily bonus and the prize wheel all pay coins too.", TextStyle.Body, 900)
+        page.AddText("Matches, challenges, the daily bonus and Spin & Win all pay coins too.", TextStyle.Body, 900)
             .At(0, -176);
         return (button.At(192, -96), amount);
     }
