@@ -11,7 +11,7 @@ public static class SceneCatalog
         Stage.Register("HomeScreen", MenuScene.Build);
 
         // The menus outlive every scene, so leaving a match only needs the ground cleared away.
-        Stage.Register("MainMenu", () => { });
+        Stage.Register(GameManager.MenuScene, () => { });
 
         StadiumScenes.Register();
         InGameScene.Register();

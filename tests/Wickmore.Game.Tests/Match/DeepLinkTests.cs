@@ -13,6 +13,7 @@ public class DeepLinkTests
     [InlineData("wickmore://nowhere", null)]
     [InlineData("wickmore://INGAME_SCORE", null)]
     [InlineData("wickmore://197", null)]
+    [InlineData("wickmore://HELP", null)]
     [InlineData("wickmore://DAILY_BONUS", null)]
     [InlineData("wickmore://SUPEROVER_TEAMSELECT", null)]
     public void ALinkOpensOnlyAScreenThatCanStandAlone(string link, MState? screen) =>

@@ -101,6 +101,45 @@ public class MatchRulesTests
     });
 
     [Fact]
+    public void LongInningsAndLongCareersUnlockTheRarestAchievements() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        var unlocked = Achievement.SharedInstance.achievementList;
+        match.Start(new MatchPlan { Overs = 5 }, target: 9999);
+        match.Bowl("6 6 6 6 6 6");
+        Controller.CurrentMatchRuns = 498;
+        match.Bowl("1");
+        Assert.DoesNotContain(ACHIEVEMENTS.LITTLE_MASTER, unlocked);
+        AssertUnlocks("1", ACHIEVEMENTS.LITTLE_MASTER);
+        Controller.CurrentMatchRuns = 1996;
+        AssertUnlocks("4", ACHIEVEMENTS.BLADE_MASTER, ACHIEVEMENTS.GOD_OF_CRICKET);
+        match.Bowl(". . . 4 4 4 4 4");
+        AssertUnlocks("4", ACHIEVEMENTS.SERIAL_HITTER);
+        Controller.TargetRuns = 0;
+        match.Bowl(".");
+        match.Game.LeaveResult();
+
+        match.Start(new MatchPlan { PlayMode = ePlayMode.BOWL_ONLY, Overs = 5 });
+        match.Bowl($"{Maiden} {Maiden} . . . . .");
+        AssertUnlocks(".", ACHIEVEMENTS.DOT_KING);
+        (int Wickets, ACHIEVEMENTS Feat)[] careers =
+            [(100, ACHIEVEMENTS.WICKET_SLAYER), (200, ACHIEVEMENTS.WICKET_MASTER), (500, ACHIEVEMENTS.THE_GOLDEN_HAND)];
+        foreach (var (wickets, feat) in careers)
+        {
+            Prefs.SetInt("TotalWicketCount", wickets - 1);
+            Controller.updateTotalWicketCount();
+            AssertUnlocks(".", feat);
+        }
+
+        void AssertUnlocks(string ball, params ACHIEVEMENTS[] feats)
+        {
+            unlocked.Clear();
+            match.Bowl(ball);
+            Assert.Equal(feats, unlocked);
+        }
+    });
+
+    [Fact]
     public void AChallengePaysForTheObjectivesMetBesideAWin() => OwnProcess.Run(() =>
     {
         (string Balls, int Coins)[] attempts =

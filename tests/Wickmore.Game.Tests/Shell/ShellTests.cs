@@ -1,3 +1,5 @@
+using Wickmore.Art.Figures;
+using Wickmore.Engine.Animation;
 using Wickmore.Engine.UI;
 using Wickmore.Game.Match;
 using Wickmore.Game.Shell;
@@ -64,6 +66,11 @@ public class ShellTests
         Store.SharedInstance.UnLock(STORE.SPRING_BAT, "");
         Assert.False(Store.SharedInstance.isUnLock(STORE.SPRING_BAT));
 
+        Ground(eStadium.PUNE).m_UnlockType = [new() { m_Cost = Manager.GetCurrentCoins(), m_Quantity = 1 }];
+        Main.ButtonPressed(MState.STADIUM_SELECTION);
+        game.Click("Buy PUNE");
+        game.Expect("Insufficient coins Captain!");
+
         Manager.iCoinsPendingForMatchEntry = 0;
         Store.SharedInstance.UnLock(STORE.SPRING_BAT, "");
         Assert.Equal([STORE.SPRING_BAT], Store.SharedInstance.StoreBattingUnLockList);
@@ -75,7 +82,7 @@ public class ShellTests
     {
         using var game = AtMainMenu();
         var coins = Manager.GetCurrentCoins();
-        Manager.StadiumData.data.StadiumCollection.Single(ground => ground.m_Stadium == eStadium.PUNE).m_UnlockType =
+        Ground(eStadium.PUNE).m_UnlockType =
         [
             new() { m_PurchaseType = ePurchaseType.COINS, m_Cost = 10, m_Quantity = 0 },
             new() { m_PurchaseType = ePurchaseType.AD, m_Cost = 0, m_Quantity = 3 },
@@ -174,6 +181,45 @@ public class ShellTests
         GameLoop.Step(5);
         Assert.Equal(0, Time.Scale);
     });
+
+    [Fact]
+    public void The_storage_question_leads_to_the_settings_and_a_grant_there_restarts_the_game() => OwnProcess.Run(() =>
+    {
+        using var game = new GameDriver();
+        game.WaitFor("TIP");
+        var loading = MarshMallowManager.Instance;
+        loading.CancelTasks();
+        var question = loading.m_marshmallowpopup!;
+        question.Enabled = false;
+        loading.ShowAppSettings();
+        game.Click("App Settings");
+
+        App.SetPaused(true);
+        App.SetPaused(false);
+        game.WaitUntil(() => Stage.CurrentScene == "Start", "the first scene");
+        game.WaitFor("YEAR OF BIRTH");
+        Assert.False(MarshMallowManager.hasUserGoneToSettings);
+    });
+
+    [Fact]
+    public void A_panel_with_a_graph_of_its_own_hides_once_that_has_closed() => OwnProcess.Run(() =>
+    {
+        var panel = new Node("Panel").Add(new StateBehaviour { m_isStateChange = true });
+        var animator = Cricketers.Fielder(panel.Node).Node.GetInChildren<Animator>()!;
+        var (graph, clip) = (new AnimatorGraph(), animator.CurrentClip);
+        graph.Add(clip, STATE_OPENED).When("Close", 1, graph.Add(clip, STATE_CLOSED));
+        animator.Graph = graph;
+        panel.Run(panel.DisablePanelDelayed(animator));
+        GameLoop.Step(10);
+        Assert.True(panel.Node.IsActive);
+
+        animator.SetInteger("Close", 1);
+        GameLoop.Step(10);
+        Assert.Equal((false, false), (panel.Node.IsActive, panel.m_isStateChange));
+    });
+
+    private static StadiumInfo Ground(eStadium name) =>
+        Manager.m_StadiumData.StadiumCollection.Single(ground => ground.m_Stadium == name);
 
     private static GameDriver AtMainMenu()
     {

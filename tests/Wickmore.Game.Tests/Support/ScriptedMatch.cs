@@ -112,7 +112,7 @@ public sealed class ScriptedMatch : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static void Release(bool overstepped)
+    public static void Release(bool overstepped)
     {
         Striker.RunningRuns = 0;
         Match.isResetFreeHitFlag |= Match.isFreeHit;

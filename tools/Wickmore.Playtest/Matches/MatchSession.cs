@@ -77,7 +77,7 @@ public sealed class MatchSession(GameDriver game, int seed)
 
     private void Equip(MatchPlan plan)
     {
-        GameManager.SharedInstance.controlCount = plan.UsesButtons ? 1 : 0;
+        GameManager.SharedInstance.controlCount = plan.UsesButtons ? GameManager.ButtonControls : GameManager.SwipeControls;
         if (plan.UsesBoosters)
         {
             foreach (var booster in Enum.GetValues<STORE>().Where(booster => booster is >= 0 and <= STORE.BALL_MAD_UMPIRE))

@@ -19,9 +19,6 @@ public sealed record DeepLink(UIState.MState Screen, eGameMode? Mode = null)
         new(UIState.MState.STORE),
         new(UIState.MState.GPGS),
         new(UIState.MState.OPTIONS),
-        new(UIState.MState.ABOUT_US),
-        new(UIState.MState.HELP),
-        new(UIState.MState.CREDITS),
     ];
 
     /// <summary>The destination named by the link's first path segment; none for anything else.</summary>

@@ -6,7 +6,7 @@ namespace Wickmore.Game.Match;
 // Who answers the back key.
 public sealed partial class GameManager
 {
-    private static bool IsReTossPending => InGamecontroller.Exists && Controller.isFromReviveType == PopUpBase.eReviveType.RETOSS;
+    public static bool IsReTossPending => InGamecontroller.Exists && Controller.isFromReviveType == PopUpBase.eReviveType.RETOSS;
 
     public void BackKey_PopUp()
     {
@@ -77,13 +77,12 @@ public sealed partial class GameManager
 
     private void AnswerBackWithoutPopUp()
     {
-        if (InGamecontroller.Exists && (Controller.isFromBowlerScreen || Controller.isFromBatsmanScreen))
+        if (InGamecontroller.Exists && Controller.TryReturnToPicker())
         {
-            Controller.setCurrentInGameStateTo(
-                Controller.isFromBowlerScreen ? INGAME_STATES.BOWLER_SELECT_SCREEN : INGAME_STATES.START_BATSMAN_SELECT_SCREEN);
-            UIMenuController.BackList.TryPop(out _);
+            return;
         }
-        else if (GameStates.currentState == GAME_STATE.INGAME && Menus.CurrentMenuState == MState.INGAME_SCORE)
+
+        if (GameStates.currentState == GAME_STATE.INGAME && Menus.CurrentMenuState == MState.INGAME_SCORE)
         {
             AnswerBackInPlay();
         }

@@ -171,7 +171,7 @@ public sealed partial class GameManager
     {
         if (playerTeamIndex == opponentTeamIndex)
         {
-            Notices.Tell("Both teams cannot be same. \n Please select another team as opponent.");
+            Notices.RefuseSameSides();
         }
 
         return playerTeamIndex != opponentTeamIndex;

@@ -114,7 +114,7 @@ public sealed partial class GameManager
             return;
         }
 
-        if (Prefs.GetInt("ShowingHandTutorial") == 0)
+        if (!Prefs.GetFlag(BatsManHandTutorial.HoldingKey))
         {
             Controller.UpdateState();
         }

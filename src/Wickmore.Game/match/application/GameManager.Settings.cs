@@ -3,6 +3,11 @@ namespace Wickmore.Game.Match;
 // The player's settings, the small things every screen borrows, and saving when the game is left.
 public sealed partial class GameManager
 {
+    // The values of controlCount.
+    public const int SwipeControls = 0;
+    public const int ButtonControls = 1;
+    public const int JoystickControls = 2;
+
     private const string SoundKey = "soundON";
     private const string MusicKey = "musicON";
     private const string CommentaryKey = "commentaryON";
@@ -31,6 +36,12 @@ public sealed partial class GameManager
         set => Prefs.SetFlag(CommentaryKey, m_CommentaryOn = value);
     }
 
+    public void ChooseControls(int scheme)
+    {
+        controlCount = scheme;
+        Prefs.SetInt(ControlSchemeKey, scheme);
+    }
+
     public void setSettingParameters() => (setX, moveOut) = (-724f, NoSlide);
 
     public void OnApplicationKill()
@@ -52,8 +63,7 @@ public sealed partial class GameManager
 
     private void LoadSettings()
     {
-        controlCount = Prefs.GetInt(ControlSchemeKey);
-        Prefs.SetInt(ControlSchemeKey, controlCount);
+        ChooseControls(Prefs.GetInt(ControlSchemeKey, SwipeControls));
         isBackview = cameraCount != 0;
         m_MusicOn = Prefs.GetFlag(MusicKey, true);
         m_CommentaryOn = Prefs.GetFlag(CommentaryKey, true);

@@ -8,14 +8,18 @@ namespace Wickmore.Game.Match;
 // Waking, loading the game's data, and choosing the first screen.
 public sealed partial class GameManager
 {
+    public const string DeepLinkKey = "deeplinkurl";
+    public const string OnlineSessionsKey = "OnlineSessionCount";
+    public const string OfflineSessionsKey = "OfflineSessionCount";
+
     private const string FirstRunDoneKey = "FirstTime";
     private const string FirstPushKey = "FirstLaunchLocalPush";
 
     /// <summary>The link the game was opened with, kept in the store until the first screen has been chosen.</summary>
     public string _deepLinkingUrl
     {
-        get => Prefs.GetString("deeplinkurl");
-        set => Prefs.SetString("deeplinkurl", value);
+        get => Prefs.GetString(DeepLinkKey);
+        set => Prefs.SetString(DeepLinkKey, value);
     }
 
     public void HideSplashImage() => NativeSplashImageManager.HideAndDestroyImage();
@@ -114,7 +118,7 @@ public sealed partial class GameManager
 
     private void CountSession()
     {
-        string key = Device.IsReachable ? "OnlineSessionCount" : "OfflineSessionCount";
+        string key = Device.IsReachable ? OnlineSessionsKey : OfflineSessionsKey;
         int sessions = Prefs.GetInt(key) + 1;
         Prefs.SetInt(key, sessions);
         (OnlineSessionCount, OfflineSessionCount) = Device.IsReachable ? (sessions, 0) : (0, sessions);
@@ -136,7 +140,7 @@ public sealed partial class GameManager
     private void ShowFirstScreen()
     {
         float age = AgeGateManager.Age;
-        if (Prefs.GetInt("EULA") == 0 || age == AgeGateManager.NoAge)
+        if (!Prefs.GetFlag(LegalAgreement.AcceptedKey) || age == AgeGateManager.NoAge)
         {
             HomeScreen.instance.AgeGate.SetActive(true);
             GameStates.SetCurrent_State_TO(GAME_STATE.LEGAL_AGREEMENT);
@@ -160,7 +164,7 @@ public sealed partial class GameManager
         HomeScreen.instance.AgeGate.SetActive(false);
         MainMenu1();
         Debug.Log($"ShortCutNavigate m_DeepLinkingUrl {_deepLinkingUrl}");
-        if (DeepLink.Parse(_deepLinkingUrl) is { } link && Menus.ActiveObj(link.Screen) != null)
+        if (DeepLink.Parse(_deepLinkingUrl) is { } link)
         {
             if (link.Mode is { } mode)
             {

@@ -147,7 +147,7 @@ public sealed partial class InGamecontroller
 
     private void EnterGamePlay()
     {
-        _currentState = () => setCurrentInGameStateTo(INGAME_STATES.SET_BALL_CURSOR);
+        _currentState = setGamePlay;
         isLaftShot = isLaftButtonClicked = false;
         showSideSelectionBtn = !isPlayerBatting;
         if (isPlayerBatting)
@@ -163,6 +163,8 @@ public sealed partial class InGamecontroller
 
         Keeper.setCurrentStateTo(WICKET_KEEPER_STATES.GET_READY);
     }
+
+    private void setGamePlay() => setCurrentInGameStateTo(INGAME_STATES.SET_BALL_CURSOR);
 
     private void EnterBallCursor() => _currentState = BowlingInputs.setBallCursor;
 

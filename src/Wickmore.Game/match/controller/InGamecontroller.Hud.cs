@@ -14,6 +14,7 @@ public sealed partial class InGamecontroller
     private bool reverse1;
     private float StartTime;
 
+    /// <summary>None once the HUD has been destroyed, which a null pattern alone would not notice.</summary>
     private static InGameScore? Hud => InGameScore.instance != null ? InGameScore.instance : null;
 
     public void DisplayHUD()

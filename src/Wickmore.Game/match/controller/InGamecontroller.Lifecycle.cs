@@ -171,9 +171,9 @@ public sealed partial class InGamecontroller
         Manager.isBackview = Manager.cameraCount != 0;
         (Manager.isButtonMode, Manager.isJoyStickMode) = Manager.controlCount switch
         {
-            0 => (false, false),
-            1 => (true, false),
-            2 => (false, true),
+            GameManager.SwipeControls => (false, false),
+            GameManager.ButtonControls => (true, false),
+            GameManager.JoystickControls => (false, true),
             _ => (true, Manager.isJoyStickMode),
         };
     }

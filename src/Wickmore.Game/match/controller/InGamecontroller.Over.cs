@@ -1,5 +1,3 @@
-using OMUtils.Diagnostics;
-
 namespace Wickmore.Game.Match;
 
 // Counting the over, and closing it.
@@ -51,7 +49,7 @@ public sealed partial class InGamecontroller
         ChargeBowler(bowler);
         if (BallsTypeList.Count > 0 && Striker.BatsmanObject?.BatsmanRuns is 50 or 100)
         {
-            RequestInterstitial("50Runs", "50 Runs");
+            Interstitial.Offer("50Runs", "50 Runs");
         }
 
         if (goodBallCnt > 0)
@@ -83,7 +81,7 @@ public sealed partial class InGamecontroller
 
     private void CloseOver(Player_Details bowler)
     {
-        RequestInterstitial("Over_End", "Over End");
+        Interstitial.Offer("Over_End", "Over End");
         NoOfOversDone++;
         ExtraBallADWatched = false;
         ClearDeliveries();
@@ -147,18 +145,5 @@ public sealed partial class InGamecontroller
             _ => "Bat_n_Bowl",
         };
         OMAnalyticsManager.SendEvent("Match_Start", "OversDone", $"{NoOfOversDone}", DataPrefix, playMode, $"{isPlayerBatting}");
-    }
-
-    private static void RequestInterstitial(string placement, string occasion)
-    {
-        if (OMAdSupportManager.IsInterstitialAvailable(placement))
-        {
-            Debug.Log($"#### Requesting interstitial {occasion}");
-            OMAdSupportManager.ShowInterstitialAd(placement, null);
-        }
-        else
-        {
-            Debug.Log($"#### NoAdAvavaliable: {placement}");
-        }
     }
 }

@@ -48,6 +48,27 @@ public sealed partial class InGamecontroller
         }
     }
 
+    public void CallForBowler()
+    {
+        Manager.selectBowler = true;
+        Manager.CancelTimedSteps();
+        setCurrentInGameStateTo(INGAME_STATES.BOWLER_SELECT_SCREEN);
+    }
+
+    /// <summary>Leaves a screen that was opened from one of the pickers; false if the screen was not.</summary>
+    public bool TryReturnToPicker()
+    {
+        if (!isFromBowlerScreen && !isFromBatsmanScreen)
+        {
+            return false;
+        }
+
+        setCurrentInGameStateTo(
+            isFromBowlerScreen ? INGAME_STATES.BOWLER_SELECT_SCREEN : INGAME_STATES.START_BATSMAN_SELECT_SCREEN);
+        UIMenuController.BackList.TryPop(out _);
+        return true;
+    }
+
     private Action? EntryOf(INGAME_STATES state) => state switch
     {
         INGAME_STATES.SAVEDATA_GAMEMODE => EnterResumedMatch,
@@ -155,13 +176,6 @@ public sealed partial class InGamecontroller
         {
             RestTick();
         }
-    }
-
-    public void CallForBowler()
-    {
-        Manager.selectBowler = true;
-        Manager.CancelTimedSteps();
-        setCurrentInGameStateTo(INGAME_STATES.BOWLER_SELECT_SCREEN);
     }
 
     private void EnterWalkIn()

@@ -19,7 +19,8 @@ public sealed partial class InGamecontroller
 
         MatchEnd = true;
         isMatchDraw = CurrentMatchRuns == TargetRuns - 1;
-        isPlayerTeamWin = !isMatchDraw && isPlayerBatting == CurrentMatchRuns >= TargetRuns;
+        bool chasersWon = CurrentMatchRuns >= TargetRuns;
+        isPlayerTeamWin = !isMatchDraw && (isPlayerBatting ? chasersWon : !chasersWon);
         PublishResult();
         if (Manager.isPlayingQuickChallenges)
         {

@@ -41,30 +41,22 @@ public sealed partial class InGamecontroller
 
     public void OnCoinBtnClick()
     {
-        if (Manager.GetCurrentCoins() >= ReTossCost)
+        if (!Offers.CanPay(ReTossCost, onDeclined: OfferReTossAgain))
         {
-            Manager.SubstractCoins(ReTossCost, "Retoss", "Retoss");
-            PopUpManager.instance.ExitPopUp();
-            WinToss();
+            isFromReviveType = PopUpBase.eReviveType.RETOSS;
             return;
         }
 
-        isFromReviveType = PopUpBase.eReviveType.RETOSS;
-        UiSound.Refuse();
-        PopUpManager.instance.CreatePopUp(
-            PopUpBase.ePOPUPTYPE.TWO_BUTTON, Offers.NotEnoughCoins, Offers.NotEnoughCoinsHeading,
-            Offers.OpenCoinStore, DeclineTopUp);
+        Manager.SubstractCoins(ReTossCost, "Retoss", "Retoss");
+        PopUpManager.instance.ExitPopUp();
+        WinToss();
     }
 
     public void OnWatchADBtnClick()
     {
         Manager.Just_Watch_Ad = true;
         UiSound.Click();
-        if (!Offers.TryShowVideo(ReTossPlacement, WinTossByVideo))
-        {
-            // The offer closes the front pop-up after this handler, so the notice waits until it has.
-            After(0f, ExplainMissingVideo);
-        }
+        Offers.ShowVideoOrExplain(ReTossPlacement, WinTossByVideo, Offers.NoConnection);
     }
 
     public void PlayerSelectbatting() => ChooseInnings(batFirst: true);
@@ -175,18 +167,6 @@ public sealed partial class InGamecontroller
         FirebaseAnalyticsManager.Instance?.SendAnalyticEvent_Re_Toss(method);
     }
 
-    private void DeclineTopUp()
-    {
-        PopUpManager.m_IsPopUpActive = false;
-        if (isFromReviveType == PopUpBase.eReviveType.RETOSS)
-        {
-            After(0f, OpponentTossResult);
-        }
-    }
-
-    private static void ExplainMissingVideo()
-    {
-        Offers.ToastNoVideo();
-        Notices.Tell(Device.IsReachable ? "Ads Not Available" : Offers.NoConnection);
-    }
+    // The question closes whatever is in front once its answer has run, so the new offer waits until it has.
+    private void OfferReTossAgain() => After(0f, OpponentTossResult);
 }

@@ -57,13 +57,10 @@ public static class Offers
         if (!TryShowVideo(placement, rewarded))
         {
             ToastNoVideo(offline);
-            Notify(Device.IsReachable ? "Ads Not Available" : offline);
+            Notices.Tell(Device.IsReachable ? "Ads Not Available" : offline);
         }
     }
 
     public static void ToastNoVideo(string offline = NoConnection) =>
         GameManager.SharedInstance.ShowToastmsg(Device.IsReachable ? "Video Not Available" : offline);
-
-    /// <summary>A pop-up with one button that only closes it.</summary>
-    public static void Notify(string text) => PopUpManager.instance.CreatePopUp(PopUpBase.ePOPUPTYPE.ONE_BUTTON, text, "", null, null);
 }

@@ -53,7 +53,7 @@ public sealed partial class QuickMatch : MatchSetup
         }
 
         UiSound.Click();
-        Offers.Notify("Both teams cannot be same. \n Please select another team as opponent.");
+        Notices.RefuseSameSides();
     }
 
     protected override EntryTypeInfo? LookUpEntry() => ModeHandler.SharedInstance.GetQuickMatchEntryType(

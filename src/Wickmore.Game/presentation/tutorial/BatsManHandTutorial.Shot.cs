@@ -6,7 +6,6 @@ namespace Wickmore.Game.Presentation;
 public sealed partial class BatsManHandTutorial
 {
     private const string ShotStep = "Desired_Shot_Direction";
-    private const int SwipeScheme = 0;
 
     /// <summary>A ball pitched nearer to the striker than this, in metres, is one to drive.</summary>
     private const float DrivingLength = 7.6f;
@@ -27,7 +26,7 @@ public sealed partial class BatsManHandTutorial
 
     private void ShowShotHint()
     {
-        var swipes = Manager.controlCount == SwipeScheme;
+        var swipes = Manager.controlCount == GameManager.SwipeControls;
         _hint.Say(swipes ? SwipeText : ShotButtonText);
         Prefs.SetFlag(HoldingKey, true);
         if (!Once)

@@ -5,7 +5,6 @@ namespace Wickmore.Game.Presentation;
 /// <summary>The line across the bowler's path that calls up the shot hint of a tutorial ball.</summary>
 public sealed class BatsManTutorial : Component, ITriggerListener
 {
-    private const int ButtonScheme = 1;
 
     /// <summary>A shot button plays at once, so its hint waits for the ball to come nearer.</summary>
     private const float ButtonHintDelay = 0.375f;
@@ -19,7 +18,7 @@ public sealed class BatsManTutorial : Component, ITriggerListener
             return;
         }
 
-        if (Hints.IsDue && Manager.controlCount == ButtonScheme)
+        if (Hints.IsDue && Manager.controlCount == GameManager.ButtonControls)
         {
             After(ButtonHintDelay, () => Hints.ReadyToball = true);
         }

@@ -21,7 +21,12 @@ public sealed class ForceUpdateManager
 
         NativeSplashImageManager.HideAndDestroyImage();
         popUp.SetPopUpInformation(skipTrue: !update.IsForceUpdate);
-        popUp.yesBtn.OnClick = OMGameUpdateManager.OpenAppStore;
-        popUp.skipBtn.OnClick = () => m_GameUpdateCheckCompleted = true;
+        popUp.yesBtn.OnClick = YesResponse;
+        popUp.skipBtn.OnClick = NoResponse;
     }
+
+    /// <summary>The check stays open, so the pop-up is still up when the player comes back without the update.</summary>
+    private static void YesResponse() => OMGameUpdateManager.OpenAppStore();
+
+    private void NoResponse() => m_GameUpdateCheckCompleted = true;
 }

@@ -14,13 +14,15 @@ public sealed class MarshmallowPopUp : Component
     public static MarshmallowPopUp Build(Node parent)
     {
         var dialog = Dialog.Create(parent, "StoragePopUp", "PERMISSION", 720, 344);
-        dialog.Panel.AddButton("NO", Plates.Navy, App.Quit).At(-136, -112);
+        dialog.Panel.AddButton("NO", Plates.Navy, OnNobtnClick).At(-136, -112);
         return dialog.Node.Add(new MarshmallowPopUp
         {
             Popup_Desc = dialog.Panel.AddText(Request, TextStyle.Body with { Size = 22 }, 640, 168).At(0, 28),
             Yes_btn = dialog.Panel.AddButton("OK", Plates.Gold, null).At(136, -112),
         });
     }
+
+    public static void OnNobtnClick() => App.Quit();
 
     protected override void OnStart()
     {

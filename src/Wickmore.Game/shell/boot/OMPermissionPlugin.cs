@@ -18,7 +18,7 @@ public sealed class OMPermissionPlugin : Component
     public static void OnDeepLinkActivated(string url)
     {
         Debug.LogImportant($"OMPermissionPlugin m_DeepLinkingUrl {url}");
-        Prefs.SetString("deeplinkurl", url);
+        Prefs.SetString(GameManager.DeepLinkKey, url);
     }
 
     protected override void OnCreate()
@@ -34,16 +34,17 @@ public sealed class OMPermissionPlugin : Component
 
     private static IEnumerable<Wait> InitializeGameVariable()
     {
-        var hasVariables = false;
-        GameBalancingPlugin.Initialize(Device.Language, false, () => hasVariables = true, false);
-        while (!hasVariables)
+        Debug.Log("OMPermissionPlugin StartGame");
+        var isGameBalancingInitialized = false;
+        GameBalancingPlugin.Initialize(Device.Language, false, () => isGameBalancingInitialized = true, false);
+        while (!isGameBalancingInitialized)
         {
             yield return Wait.RealSeconds(PollSeconds);
         }
 
-        var hasPrices = false;
-        PricingPlugin.Instance.RefreshPricingItems(() => hasPrices = true, PriceListTimeOut);
-        while (!hasPrices)
+        var isPricingToolInitialized = false;
+        PricingPlugin.Instance.RefreshPricingItems(() => isPricingToolInitialized = true, PriceListTimeOut);
+        while (!isPricingToolInitialized)
         {
             yield return Wait.RealSeconds(PollSeconds);
         }

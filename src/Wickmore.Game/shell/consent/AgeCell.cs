@@ -10,7 +10,11 @@ public sealed class AgeCell(Label cell, int place, int yearValue)
     public int TargetIndex
     {
         get;
-        set => (CurrentIndex, field) = (field, value);
+        set
+        {
+            CurrentIndex = field;
+            field = value;
+        }
     } = place;
 
     /// <summary>The cell's slot on the wheel, which has one more slot than it has years.</summary>

@@ -28,22 +28,27 @@ public sealed partial class AgeScroller : Component, IWheelHandler
 
     public Action? OnMinorAgeSelection;
 
-    private AgeCell[] _cells = [];
-    private int _maxYear;
-    private int _dashValue;
-    private int _heldDirection;
-    private float _repeatTimer;
+    private AgeCell[] cells = [];
+    private int maxYear;
 
-    private AgeCell Centre => _cells.First(cell => cell.TargetIndex == center);
+    /// <summary>The blank's slot. Slots below it show their own value as the year, those above it one less.</summary>
+    private int dashValue;
+
+    /// <summary>The direction of the step button that is held, or 0.</summary>
+    private int buttonDown;
+
+    private float buttonTimer;
+
+    private AgeCell Centre => cells.First(cell => cell.TargetIndex == center);
 
     /// <param name="direction">1 for the next later year, -1 for the next earlier.</param>
     public void ButtonDown(int direction)
     {
-        _heldDirection = direction;
+        buttonDown = direction;
         Step(direction);
     }
 
-    public void ButtonReleased() => (_heldDirection, _repeatTimer) = (0, 0);
+    public void ButtonReleased() => (buttonDown, buttonTimer) = (0, 0);
 
     public void OnWheel(float notches) => Step(Math.Sign(notches));
 
@@ -73,10 +78,10 @@ public sealed partial class AgeScroller : Component, IWheelHandler
         }
 
         minAge = Math.Min(minAge, dashAfterAge - 1);
-        _maxYear = Clock.LocalNow.Year;
-        _dashValue = _maxYear + minAge - dashAfterAge;
-        _cells = [.. cellTexts.Select((text, place) => new AgeCell(text, place, _dashValue + center - place))];
-        foreach (var cell in _cells)
+        maxYear = Clock.LocalNow.Year;
+        dashValue = maxYear + minAge - dashAfterAge;
+        cells = [.. cellTexts.Select((text, place) => new AgeCell(text, place, dashValue + center - place))];
+        foreach (var cell in cells)
         {
             Relabel(cell, jump: 0);
             Approach(cell, share: 1);
@@ -89,15 +94,10 @@ public sealed partial class AgeScroller : Component, IWheelHandler
 
     protected override void OnFrame()
     {
-        if (_heldDirection != 0 && (_repeatTimer += Time.Delta * RepeatsPerSecond) >= 1)
+        RepeatHeldStep();
+        foreach (var cell in cells)
         {
-            _repeatTimer = 0;
-            Step(_heldDirection);
-        }
-
-        foreach (var cell in _cells)
-        {
-            var wrapped = Math.Abs(cell.TargetIndex - cell.CurrentIndex) == _cells.Length - 1;
+            var wrapped = Math.Abs(cell.TargetIndex - cell.CurrentIndex) == cells.Length - 1;
             Approach(cell, wrapped ? 1 : Maths.Clamp01(scrollSpeed * Time.Delta));
         }
     }
@@ -110,25 +110,40 @@ public sealed partial class AgeScroller : Component, IWheelHandler
         text.Node.LocalScale = Vector3.Lerp(text.Node.LocalScale, new Vector3(chosen ? 1 : InactiveScale), share);
     }
 
-    private int YearOf(int slot) => slot > _dashValue ? slot - 1 : slot;
+    private void RepeatHeldStep()
+    {
+        if (buttonDown == 0)
+        {
+            return;
+        }
+
+        buttonTimer += Time.Delta * RepeatsPerSecond;
+        if (buttonTimer >= 1)
+        {
+            buttonTimer = 0;
+            Step(buttonDown);
+        }
+    }
+
+    private int YearOf(int slot) => slot > dashValue ? slot - 1 : slot;
 
     private void Step(int direction)
     {
         UiSound.Click();
-        foreach (var cell in _cells)
+        foreach (var cell in cells)
         {
             var place = cell.TargetIndex + direction;
-            cell.TargetIndex = (place + _cells.Length) % _cells.Length;
+            cell.TargetIndex = (place + cells.Length) % cells.Length;
             Relabel(cell, jump: place - cell.TargetIndex);
         }
 
-        activeButton.Interactable = Centre.YearValue != _dashValue;
+        activeButton.Interactable = Centre.YearValue != dashValue;
     }
 
     private void Relabel(AgeCell cell, int jump)
     {
-        var slots = _maxYear - minYear + 2;
+        var slots = maxYear - minYear + 2;
         cell.YearValue = minYear + (cell.YearValue + jump - minYear + slots) % slots;
-        cell.Caption.Text = cell.YearValue == _dashValue ? DASH_STRING : $"{YearOf(cell.YearValue)}";
+        cell.Caption.Text = cell.YearValue == dashValue ? DASH_STRING : $"{YearOf(cell.YearValue)}";
     }
 }

@@ -2,13 +2,6 @@ namespace Wickmore.Game.Shell;
 
 public sealed partial class LegalAgreement
 {
-    private static readonly (string Title, string Resource)[] Documents =
-    [
-        ("LICENCE AGREEMENT", "licence"),
-        ("PRIVACY POLICY", "privacy"),
-        ("TERMS AND CONDITIONS", "terms"),
-    ];
-
     public static LegalAgreement Build(Node parent)
     {
         var screen = parent.AddScreen("LegalAgreement", Backdrops.Day);
@@ -33,11 +26,9 @@ public sealed partial class LegalAgreement
         });
 
         var links = page.AddRow().At(0, -20);
-        foreach (var (title, resource) in Documents)
-        {
-            links.AddButton(title, Plates.Navy, () => agreement.Read(title, resource), 280, 44);
-        }
-
+        links.AddButton(LicenceTitle, Plates.Navy, agreement.Eula, 280, 44);
+        links.AddButton(PrivacyTitle, Plates.Navy, agreement.Privacy_policy, 280, 44);
+        links.AddButton(TermsTitle, Plates.Navy, agreement.TermsAndConditions, 280, 44);
         page.AddButton("ACCEPT", Plates.Gold, agreement.Accept, 320, 64).WithIcon(Icon.Check).Named("Accept").At(0, -112);
         reader.Panel.AddButton("OK", Plates.Gold, agreement.Ok).At(0, -228);
         return agreement;

@@ -8,6 +8,9 @@ public sealed partial class LegalAgreement : StateBehaviour
     public const string AcceptedKey = "EULA";
 
     private const float SecondsBeforeDailyBonus = 4;
+    private const string LicenceTitle = "LICENCE AGREEMENT";
+    private const string PrivacyTitle = "PRIVACY POLICY";
+    private const string TermsTitle = "TERMS AND CONDITIONS";
 
     /// <summary>The acceptance line with the accept and link buttons.</summary>
     public required Widget LegalAgreement_Content;
@@ -30,6 +33,12 @@ public sealed partial class LegalAgreement : StateBehaviour
         LoadingText.SetActive(true);
         OMAdManager.Instance.Initialize((int)AgeGateManager.Age, () => After(SecondsBeforeDailyBonus, ShowDelayDailyBonus));
     }
+
+    public void Eula() => Read(LicenceTitle, "licence");
+
+    public void Privacy_policy() => Read(PrivacyTitle, "privacy");
+
+    public void TermsAndConditions() => Read(TermsTitle, "terms");
 
     public void Ok()
     {

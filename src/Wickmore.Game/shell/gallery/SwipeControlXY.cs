@@ -31,8 +31,11 @@ public sealed class SwipeControlXY : Component
     public Matrix3x2 matrix = Matrix3x2.Identity;
 
     private readonly Vector2[] _history = new Vector2[HistoryLength];
-    private Vector2 _valuesPerPixel;
-    private Vector2 _pressedAt;
+
+    /// <summary>Values for each pixel dragged.</summary>
+    private Vector2 partFactor;
+
+    private Vector2 mStartPos;
     private Vector2 _valueAtPress;
     private Vector2 _velocity;
     private bool _dragging;
@@ -44,7 +47,7 @@ public sealed class SwipeControlXY : Component
 
     public void Setup()
     {
-        _valuesPerPixel = new Vector2(Reciprocal(pxDistBetweenValues.X), Reciprocal(pxDistBetweenValues.Y));
+        partFactor = new Vector2(Reciprocal(pxDistBetweenValues.X), Reciprocal(pxDistBetweenValues.Y));
         smoothValue = Vector2.Round(currentValue);
         currentValue = startValue;
         if (leftEdgeRectForClickSwitch == default)
@@ -57,9 +60,11 @@ public sealed class SwipeControlXY : Component
 
     public void CalculateEdgeRectsFromActiveArea(Rect area)
     {
-        leftEdgeRectForClickSwitch = area with { Width = area.Width / 2 };
-        rightEdgeRectForClickSwitch = leftEdgeRectForClickSwitch with { X = area.Center.X };
+        var left = area with { Width = area.Width / 2 };
+        SetEdgeRects(left, left with { X = area.Center.X });
     }
+
+    public void SetEdgeRects(Rect left, Rect right) => (leftEdgeRectForClickSwitch, rightEdgeRectForClickSwitch) = (left, right);
 
     protected override void OnStart()
     {
@@ -88,7 +93,7 @@ public sealed class SwipeControlXY : Component
 
         if (allowInput && Pointer.Pressed && activeArea.Contains(tPos))
         {
-            (_dragging, _pressedAt, _valueAtPress) = (true, tPos, smoothValue);
+            (_dragging, mStartPos, _valueAtPress) = (true, tPos, smoothValue);
             Array.Fill(_history, smoothValue);
         }
 
@@ -112,21 +117,32 @@ public sealed class SwipeControlXY : Component
 
     private void FollowPointer()
     {
-        var dragged = _valueAtPress - (tPos - _pressedAt) * _valuesPerPixel;
+        var dragged = _valueAtPress - (tPos - mStartPos) * partFactor;
         smoothValue = Vector2.Clamp(dragged, new Vector2(-Overscroll), maxValue + new Vector2(Overscroll));
         _dragging = Pointer.Held;
-        if (!_dragging && Vector2.Distance(tPos, _pressedAt) >= ShortestDrag)
+        if (!_dragging)
         {
-            Fling();
-        }
-        else if (!_dragging && clickEdgeToSwitch)
-        {
-            var step = leftEdgeRectForClickSwitch.Contains(tPos) ? -1 : rightEdgeRectForClickSwitch.Contains(tPos) ? 1 : 0;
-            currentValue.X = Math.Clamp(currentValue.X + step, 0, maxValue.X);
+            Release();
         }
 
         Array.Copy(_history, 1, _history, 0, HistoryLength - 1);
         _history[^1] = smoothValue;
+    }
+
+    private void Release()
+    {
+        if (Vector2.Distance(tPos, mStartPos) >= ShortestDrag)
+        {
+            Fling();
+        }
+        else if (clickEdgeToSwitch && leftEdgeRectForClickSwitch.Contains(tPos))
+        {
+            currentValue.X = MathF.Max(currentValue.X - 1, 0);
+        }
+        else if (clickEdgeToSwitch && rightEdgeRectForClickSwitch.Contains(tPos))
+        {
+            currentValue.X = MathF.Min(currentValue.X + 1, maxValue.X);
+        }
     }
 
     private void Fling()

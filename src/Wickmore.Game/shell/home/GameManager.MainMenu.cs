@@ -19,7 +19,7 @@ public sealed partial class GameManager
             return;
         }
 
-        Prefs.SetFlag("QuickMatchSelected", true);
+        Prefs.SetFlag(QuickMatchOfferedKey, true);
         OfferSavedMatch("Do you want to continue with \n previous quick match played ?", () =>
         {
             DiscardSavedMatch();
@@ -39,7 +39,7 @@ public sealed partial class GameManager
             return;
         }
 
-        Prefs.SetFlag("TournamentSelected", true);
+        Prefs.SetFlag(TournamentOfferedKey, true);
         Menus.SetMenuState(MState.TOURNAMENT, true);
         OfferSavedMatch("Do you want to continue with  \n previous tournament played?", DiscardSavedMatch);
     }

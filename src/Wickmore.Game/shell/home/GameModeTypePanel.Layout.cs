@@ -24,7 +24,7 @@ public sealed partial class GameModeTypePanel
         Mode.QUICKMATCH => Build(parent, 352, 464, "Pick two sides and play"),
         Mode.CHALLENGE => Build(parent, 320, 224, "Meet the objectives, earn the coins"),
         Mode.TOURNAMENT => Build(parent, 320, 224, "From the groups to the trophy"),
-        Mode.SUPER_OVER => Build(parent, 240, 464, "Six balls. No second chance"),
+        Mode.SUPER_OVER => Build(parent, 240, 464, "Six balls, one target"),
         Mode.LIVE_EVENT => Build(parent, 240, 464, "Today's big fixture"),
         _ => null,
     };

@@ -40,12 +40,22 @@ public sealed partial class HomeScreen : StateBehaviour
         open?.Invoke();
     }
 
+    /// <summary>Opens the options without the click and the report that the gear button makes.</summary>
+    public static void OnSettingsButtonClick() => Menus.SetMenuState(UIState.MState.OPTIONS, true);
+
+    /// <summary>For a promotion that becomes ready after the screen has started.</summary>
+    public void OnMoreGameInitialise()
+    {
+        OMMoreGameManger.Instance.ShowMoreGamesOnLaunch();
+        SetMoreGameBtnTexture();
+    }
+
     public void ShowCoins(int coins) => CurrentCoins.Text = coins.ToString("N0");
 
     protected override void OnEnable()
     {
         Game.MainMenu1();
-        ShowCoins(Prefs.GetInt("TotalCoinsEarned"));
+        ShowCoins(Prefs.GetInt(GameManager.WalletKey));
         FreeCoins_Button.Caption.Text = $"FREE {Game.FreeCoins}";
         Log.Info("### show float for MAIN_MENU");
         Interstitial.Offer("Main_Menu");
@@ -68,8 +78,9 @@ public sealed partial class HomeScreen : StateBehaviour
         }
 
         Run(AnimateModeButtons());
-        FirebaseAnalyticsManager.SharedInstance.SetUserProperty_Network_State_Online($"{Prefs.GetInt("OnlineSessionCount")}");
-        FirebaseAnalyticsManager.SharedInstance.SetUserProperty_Network_State_Offline($"{Prefs.GetInt("OfflineSessionCount")}");
+        var analytics = FirebaseAnalyticsManager.SharedInstance;
+        analytics.SetUserProperty_Network_State_Online($"{Prefs.GetInt(GameManager.OnlineSessionsKey)}");
+        analytics.SetUserProperty_Network_State_Offline($"{Prefs.GetInt(GameManager.OfflineSessionsKey)}");
     }
 
     private static void OnClickQuickMatch()
@@ -101,13 +112,16 @@ public sealed partial class HomeScreen : StateBehaviour
 
     private void ChangeMoreGameTexture()
     {
-        var promotion = OMMoreGameManger.Instance;
-        MoreGames_Button.SetActive(promotion.bIsMoreGameInitilized);
-        if (promotion.bIsMoreGameInitilized && promotion.GetMoreGamePreviewImage() is { } preview)
+        var hasPromotion = OMMoreGameManger.Instance.bIsMoreGameInitilized;
+        MoreGames_Button.SetActive(hasPromotion);
+        if (hasPromotion)
         {
-            MoreGamesPreview.Texture = preview;
+            SetMoreGameBtnTexture();
         }
     }
+
+    private void SetMoreGameBtnTexture() =>
+        MoreGamesPreview.Texture = OMMoreGameManger.Instance.GetMoreGamePreviewImage() ?? MoreGamesPreview.Texture;
 
     private void FillDataForGameModes(DataHandler tables)
     {

@@ -19,7 +19,11 @@ public sealed class Main : Component
 
     public static void BackButton_Pressed()
     {
-        if (InGamecontroller.Exists && ReturnsToPicker(InGamecontroller.SharedInstance))
+        if (GameManager.IsReTossPending)
+        {
+            InGamecontroller.SharedInstance.OpponentTossResult();
+        }
+        else if (InGamecontroller.Exists && InGamecontroller.SharedInstance.TryReturnToPicker())
         {
             return;
         }
@@ -45,25 +49,6 @@ public sealed class Main : Component
     }
 
     protected override void OnStart() => Localisation.Language = "French";
-
-    private static bool ReturnsToPicker(InGamecontroller match)
-    {
-        if (match.isFromReviveType == PopUpBase.eReviveType.RETOSS)
-        {
-            match.OpponentTossResult();
-            return false;
-        }
-
-        if (!match.isFromBowlerScreen && !match.isFromBatsmanScreen)
-        {
-            return false;
-        }
-
-        match.setCurrentInGameStateTo(
-            match.isFromBowlerScreen ? INGAME_STATES.BOWLER_SELECT_SCREEN : INGAME_STATES.START_BATSMAN_SELECT_SCREEN);
-        UIMenuController.BackList.TryPop(out _);
-        return true;
-    }
 
     private static string? ReadTable(string name) =>
         PluginsManager.GetFileData(name) is { Length: > 0 } text ? text : Resources.Text(PackagedFiles + name);

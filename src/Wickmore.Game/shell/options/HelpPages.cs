@@ -8,11 +8,11 @@ public static class HelpPages
         ("BATTING",
         [
             new("help/line", "Watch the marker",
-                "It shows where the ball will pitch. The side-step buttons move you across your crease."),
+                "Click when ready. The marker shows where the ball will pitch; the arrows move you across."),
             new("help/swipe", "Drag to hit",
-                "As the ball arrives, hold the left button and drag the way you want it to go. Timing is power."),
+                "Drag the way you want to hit and let go as the ball arrives. Too early or too late, and you miss."),
             new("help/loft", "Go over the top",
-                "Switch on LOFT to hit in the air. Time it and it is six; miss it and you may be caught."),
+                "Switch on LOFT before you swing to hit in the air. It may carry for six, or be caught."),
         ]),
         ("RUNNING",
         [
@@ -37,7 +37,7 @@ public static class HelpPages
             new("boosters/coins", "Earn and buy",
                 "Spend your coins in the store, or win a booster for nothing in Spin & Win."),
             new("boosters/SPRING_BAT", "Use it when it counts",
-                "Boosters you own appear at the top right between balls. Click one to use it."),
+                "Boosters you own appear at the top right. Click one before the ball is bowled."),
             new("boosters/FIRE_BALL", "One ball each",
                 "A booster lasts for one delivery. After that you can buy it again."),
         ]),

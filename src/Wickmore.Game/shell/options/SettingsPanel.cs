@@ -3,9 +3,6 @@ namespace Wickmore.Game.Shell;
 /// <summary>The switches for sound and for the batting controls.</summary>
 public sealed class SettingsPanel : Component
 {
-    private const int Swipe = 0;
-    private const int Tap = 1;
-
     public required Toggle m_MusicSlider;
     public required Toggle m_SFXSlider;
     public required Toggle m_SwipeSlider;
@@ -80,14 +77,14 @@ public sealed class SettingsPanel : Component
     private void ToggleSwipe()
     {
         UiSound.Click();
-        Game.controlCount = Game.controlCount == Swipe ? Tap : Swipe;
-        Prefs.SetInt("controlCount", Game.controlCount);
+        var wasSwipe = Game.controlCount == GameManager.SwipeControls;
+        Game.ChooseControls(wasSwipe ? GameManager.ButtonControls : GameManager.SwipeControls);
         ShowControls();
     }
 
     private void ShowControls()
     {
-        m_SwipeSlider.SetSilently(Game.controlCount == Swipe);
-        m_TapSlider.SetSilently(Game.controlCount == Tap);
+        m_SwipeSlider.SetSilently(Game.controlCount == GameManager.SwipeControls);
+        m_TapSlider.SetSilently(Game.controlCount == GameManager.ButtonControls);
     }
 }

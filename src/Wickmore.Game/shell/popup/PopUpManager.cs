@@ -18,7 +18,8 @@ public sealed partial class PopUpManager : Component
     /// <summary>The pop-up in front is hidden because another screen was opened from it.</summary>
     public bool m_handlingPopup;
 
-    private Action? _backKeyAction;
+    /// <summary>What the back key does while a pop-up is open.</summary>
+    private Action? m_DefaultButtonClickDelegate;
 
     /// <summary>The open pop-ups, the one in front on top.</summary>
     public static Stack<ePOPUPTYPE> PopUpList { get; private set; } = [];
@@ -70,14 +71,14 @@ public sealed partial class PopUpManager : Component
         }
 
         m_handlingPopup &= IsInFront(ePOPUPTYPE.PAUSE_MENU);
-        var ordinary = Main.MyUiMenuControl.CurrentMenuState != UIState.MState.STORE
-            || PopUpList.Contains(ePOPUPTYPE.TWO_BUTTON) || PopUpList.Contains(ePOPUPTYPE.ONE_BUTTON);
-        if (ordinary)
+        var leavesStore = Main.MyUiMenuControl.CurrentMenuState == UIState.MState.STORE
+            && !PopUpList.Contains(ePOPUPTYPE.TWO_BUTTON) && !PopUpList.Contains(ePOPUPTYPE.ONE_BUTTON);
+        if (!leavesStore)
         {
             GameManager.SharedInstance.store_popup = false;
         }
 
-        if (ordinary && !m_handlingPopup)
+        if (!leavesStore && !m_handlingPopup)
         {
             CloseFront();
             return;
@@ -88,10 +89,10 @@ public sealed partial class PopUpManager : Component
         m_handlingPopup = false;
     }
 
-    public void OnBackKeyPressed() => _backKeyAction?.Invoke();
+    public void OnBackKeyPressed() => m_DefaultButtonClickDelegate?.Invoke();
 
     /// <summary>Replaces the back key's usual answer to the pop-up that has just been opened.</summary>
-    public void AnswerBackKeyWith(Action answer) => _backKeyAction = answer;
+    public void AnswerBackKeyWith(Action answer) => m_DefaultButtonClickDelegate = answer;
 
     /// <summary>Hides every pop-up and forgets them, without touching <see cref="m_IsPopUpActive"/>.</summary>
     public void DisableAllPopUp()
@@ -167,7 +168,7 @@ public sealed partial class PopUpManager : Component
             fill(screen);
         }
 
-        _backKeyAction = type switch
+        m_DefaultButtonClickDelegate = type switch
         {
             ePOPUPTYPE.PAUSE_MENU => ExitPopUp,
             ePOPUPTYPE.ONE_BUTTON => first,
@@ -205,7 +206,7 @@ public sealed partial class PopUpManager : Component
         m_IsPopUpActive = IsInFront(ePOPUPTYPE.PAUSE_MENU);
         if (m_IsPopUpActive)
         {
-            _backKeyAction = ExitPopUp;
+            m_DefaultButtonClickDelegate = ExitPopUp;
         }
     }
 }

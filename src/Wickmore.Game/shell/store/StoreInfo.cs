@@ -36,15 +36,7 @@ public sealed class StoreInfo : Component
 
         UiSound.Click();
         Game.currentSelectedStore = index;
-        Game.store_popup = Store.CanAfford(Store.PriceOf(index));
-        if (Game.store_popup)
-        {
-            Notices.Ask("Excellent decision Captain! Confirm this purchase?", Buy, EndDialogue);
-        }
-        else
-        {
-            Notices.OfferMoreCoins();
-        }
+        ConfirmationPopUp();
     }
 
     protected override void OnEnable()
@@ -57,8 +49,8 @@ public sealed class StoreInfo : Component
 
     private static void EndDialogue()
     {
-        (Game.store_popup, Game.store_popup_success, Game.store_popup_insufficient_coins) = (false, false, false);
-        (gui.isBackKeyPressed, Game.isbackkey) = (false, false);
+        Game.store_popup = Game.store_popup_success = Game.store_popup_insufficient_coins = false;
+        gui.isBackKeyPressed = Game.isbackkey = false;
         StorePanel.instance.UpdateStoreCoins();
     }
 
@@ -67,6 +59,18 @@ public sealed class StoreInfo : Component
     {
         yield return Wait.Frame;
         Notices.Tell(message, EndDialogue);
+    }
+
+    private void ConfirmationPopUp()
+    {
+        if (!Store.CanAfford(Store.PriceOf(index)))
+        {
+            Notices.OfferMoreCoins();
+            return;
+        }
+
+        Game.store_popup = true;
+        Notices.Ask("Excellent decision Captain! Confirm this purchase?", Buy, EndDialogue);
     }
 
     private void ShowOwnership()

@@ -8,11 +8,11 @@ public sealed partial class StorePanel
     [
         (STORE.SPRING_BAT, "Whatever shot you play springs into the air at the perfect angle."),
         (STORE.VAMPIRE_BATSMAN, "A monstrous hit that flies off into the night, beyond any fielder."),
-        (STORE.BAT_MAD_UMPIRE, "For one ball the umpire is on your side, whatever he sees."),
+        (STORE.BAT_MAD_UMPIRE, "For one ball you cannot be out, and any boundary counts as a six."),
         (STORE.JUMP_TO_SEMIFINAL, "Skip the group stage and go straight to the tournament's semi-final."),
-        (STORE.SPEED_BALL, "Express pace, and never a no-ball however hard you push."),
+        (STORE.SPEED_BALL, "Push the pace meter into the red: this ball cannot be a no-ball."),
         (STORE.FIRE_BALL, "A blazing delivery that burns past the bat and into the stumps."),
-        (STORE.BALL_MAD_UMPIRE, "Every close call on this ball goes the bowler's way."),
+        (STORE.BALL_MAD_UMPIRE, "For one ball there is no wide and no no-ball, and a six counts only four."),
     ];
 
     public static StorePanel Build(Node parent)

@@ -1,13 +1,14 @@
 namespace Wickmore.Game.Shell;
 
-/// <summary>Shows a menu's interstitial when the ad rules have one ready.</summary>
+/// <summary>Shows an interstitial when the ad rules have one ready.</summary>
 internal static class Interstitial
 {
-    public static void Offer(string placement)
+    /// <param name="occasion">How the log words the request, if not by the placement.</param>
+    public static void Offer(string placement, string? occasion = null)
     {
         if (OMAdSupportManager.IsInterstitialAvailable(placement))
         {
-            Log.Info($"#### Requesting interstitial {placement}");
+            Log.Info($"#### Requesting interstitial {occasion ?? placement}");
             OMAdSupportManager.ShowInterstitialAd(placement, null);
         }
         else

@@ -20,6 +20,8 @@ public static class Notices
     public static void Ask(string question, Action? onYes, Action? onNo = null) =>
         PopUpManager.instance.CreatePopUp(PopUpBase.ePOPUPTYPE.TWO_BUTTON, question, "", onYes, onNo);
 
+    public static void RefuseSameSides() => Tell("Both teams cannot be same. \n Please select another team as opponent.");
+
     /// <summary>Offers the store's coins tab to a player who cannot pay.</summary>
     public static void OfferMoreCoins() => Ask("Insufficient coins Captain! Do you want to get more coins?", () =>
     {

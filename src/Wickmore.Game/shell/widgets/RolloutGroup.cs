@@ -30,13 +30,18 @@ public sealed class RolloutGroup : LayoutGroup, IDragHandler
 
     private float _velocity;
     private float _inertiaDamping;
-    private float _spinProgress;
-    private float _snapCursor;
-    private float _snapVelocity;
-    private bool _dragging;
-    private bool _underInertia;
-    private bool _scrollingToItem;
-    private Node? _defaultItem;
+
+    /// <summary>How far the automatic spin has got along its acceleration curve, from 0 to 1.</summary>
+    private float eTime;
+
+    /// <summary>The cursor that would centre the nearest child.</summary>
+    private float targX;
+
+    private float snapVelocity;
+    private bool dragging;
+    private bool underInertia;
+    private bool bIsForceScrollTo;
+    private Node? defaultSelectedObject;
     private Routine? _scrollTo;
 
     public float cursorX { get; private set; }
@@ -58,7 +63,7 @@ public sealed class RolloutGroup : LayoutGroup, IDragHandler
         _scrollTo = Run(ScrollTo(item));
     }
 
-    public void SetDefaultItem(Node? item) => _defaultItem = item;
+    public void SetDefaultItem(Node? item) => defaultSelectedObject = item;
 
     public void ResetScroll() => cursorX = 0;
 
@@ -69,7 +74,12 @@ public sealed class RolloutGroup : LayoutGroup, IDragHandler
     public void SetAnimate(bool value)
     {
         animate = value;
-        foreach (var child in Node.Children.Where(child => value && child.ActiveSelf))
+        if (!animate)
+        {
+            return;
+        }
+
+        foreach (var child in Node.Children.Where(child => child.ActiveSelf))
         {
             OnFocus?.Invoke(child);
         }
@@ -101,12 +111,18 @@ public sealed class RolloutGroup : LayoutGroup, IDragHandler
     {
         // The hand wins: a scroll to an item that was dragged away would never arrive.
         Stop(_scrollTo);
-        (_scrollingToItem, _spinProgress, _dragging, _underInertia) = (false, 0, true, false);
+        bIsForceScrollTo = underInertia = false;
+        eTime = 0;
+        dragging = true;
     }
 
-    public void OnDrag(Vector2 delta) => MoveBy(_velocity = delta.X);
+    public void OnDrag(Vector2 delta)
+    {
+        _velocity = delta.X;
+        MoveBy(delta.X);
+    }
 
-    public void OnEndDrag() => (_dragging, _underInertia) = (false, true);
+    public void OnEndDrag() => (dragging, underInertia) = (false, true);
 
     protected override void OnEnable()
     {
@@ -117,38 +133,39 @@ public sealed class RolloutGroup : LayoutGroup, IDragHandler
     protected override void OnDisable()
     {
         base.OnDisable();
-        (cursorX, animate, _scrollingToItem, _dragging) = (0, false, false, false);
+        cursorX = 0;
+        animate = bIsForceScrollTo = dragging = false;
     }
 
     protected override void OnFrame()
     {
-        if (_scrollingToItem)
+        if (bIsForceScrollTo)
         {
             return;
         }
 
-        if (animate || _spinProgress > 0)
+        if (animate || eTime > 0)
         {
-            _spinProgress = Maths.Clamp01(_spinProgress + (animate ? 1 : -1) * Time.UnscaledDelta / acclerationTime);
-            MoveBy(speedFactor * accleration.Evaluate(_spinProgress) * Time.UnscaledDelta);
+            eTime = Maths.Clamp01(eTime + (animate ? 1 : -1) * Time.UnscaledDelta / acclerationTime);
+            MoveBy(speedFactor * accleration.Evaluate(eTime) * Time.UnscaledDelta);
         }
-        else if (_underInertia)
+        else if (underInertia)
         {
             MoveBy(_velocity);
             _velocity = Maths.SmoothDamp(_velocity, 0, ref _inertiaDamping, snapTime, Time.UnscaledDelta);
         }
-        else if (!_dragging && clampCenter && MathF.Abs(_snapCursor - cursorX) > SnapDistance)
+        else if (!dragging && clampCenter && MathF.Abs(targX - cursorX) > SnapDistance)
         {
             Snap();
         }
 
-        _underInertia &= MathF.Abs(_inertiaDamping) >= Settled;
+        underInertia &= MathF.Abs(_inertiaDamping) >= Settled;
         log?.Text = $"Speed : {speedFactor}, AccSec: {acclerationTime}";
     }
 
     protected override void Arrange(Widget area, List<Widget> items)
     {
-        maxLength = ContentLength(items);
+        maxLength = GetMaxContentLength(items);
         cursorX = loop ? Wrap(cursorX) : Math.Clamp(cursorX, -maxLength, 0);
         var (along, nearest) = (cursorX, maxLength / 2);
         for (var i = 0; i < items.Count; i++)
@@ -158,12 +175,12 @@ public sealed class RolloutGroup : LayoutGroup, IDragHandler
             Place(items[i], x, area.Width);
             if (MathF.Abs(x) < nearest)
             {
-                (nearest, _snapCursor) = (MathF.Abs(x), cursorX - x);
+                (nearest, targX) = (MathF.Abs(x), cursorX - x);
             }
         }
     }
 
-    private float ContentLength(List<Widget> items)
+    private float GetMaxContentLength(List<Widget> items)
     {
         var length = 0f;
         foreach (var item in items)
@@ -202,8 +219,10 @@ public sealed class RolloutGroup : LayoutGroup, IDragHandler
         Arrange();
     }
 
+    private bool IsCentred(Node item) => item == curObjectInFocus && MathF.Abs(targX - cursorX) <= Settled;
+
     private void Snap() =>
-        MoveBy(Maths.SmoothDamp(cursorX, _snapCursor, ref _snapVelocity, SnapSlowdown * snapTime, Time.UnscaledDelta) - cursorX);
+        MoveBy(Maths.SmoothDamp(cursorX, targX, ref snapVelocity, SnapSlowdown * snapTime, Time.UnscaledDelta) - cursorX);
 
     private IEnumerable<Wait> OpeningSpin()
     {
@@ -211,15 +230,14 @@ public sealed class RolloutGroup : LayoutGroup, IDragHandler
         animate = true;
         yield return Wait.RealSeconds(OpeningSpinSeconds);
         animate = false;
-        ScrollToItem(_defaultItem);
+        ScrollToItem(defaultSelectedObject);
     }
 
     private IEnumerable<Wait> ScrollTo(Node? item)
     {
-        _scrollingToItem = true;
+        bIsForceScrollTo = true;
         yield return Wait.EndOfFrame;
-        while (item?.Parent == Node && item.ActiveSelf
-            && (item != curObjectInFocus || MathF.Abs(_snapCursor - cursorX) > Settled))
+        while (item?.Parent == Node && item.ActiveSelf && !IsCentred(item))
         {
             if (item == curObjectInFocus)
             {
@@ -234,6 +252,6 @@ public sealed class RolloutGroup : LayoutGroup, IDragHandler
             yield return Wait.EndOfFrame;
         }
 
-        (_spinProgress, _scrollingToItem) = (0, false);
+        (eTime, bIsForceScrollTo) = (0, false);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class SuperOver : StateBehaviour, ITransitionAnimation
         }
         else
         {
-            Notices.Tell("Both teams cannot be same. \n Please select another team as opponent.");
+            Notices.RefuseSameSides();
         }
     }
 
