@@ -25,7 +25,7 @@ public sealed partial class GameModeTypePanel
         Mode.CHALLENGE => Build(parent, 320, 224, "Meet the objectives, earn the coins"),
         Mode.TOURNAMENT => Build(parent, 320, 224, "From the groups to the trophy"),
         Mode.SUPER_OVER => Build(parent, 240, 464, "Six balls, one target"),
-        Mode.LIVE_EVENT => Build(parent, 240, 464, "Today's big fixture"),
+        Mode.LIVE_EVENT => Build(parent, 240, 464, "Play the big fixtures"),
         _ => null,
     };
 

@@ -26,7 +26,7 @@ public static class HelpPages
         ("BOWLING",
         [
             new("help/length", "Pick your spot",
-                "Drag the marker to where the ball should pitch, then click to fix it."),
+                "Click when ready. Drag the marker to where the ball should pitch, and let go."),
             new("help/pace", "Set the pace",
                 "Click to stop the speed meter. Higher is faster, but the red end is a no-ball."),
             new("help/spin", "Make it move",
