@@ -83,5 +83,22 @@ public sealed class ReviveTests
         int margin = Play.TargetRuns - 1;
         match.Bowl("W");
         game.Expect($"{margin} RUNS ");
+        game.Click("NEXT");
+        Assert.Equal(1, Manager.PlayerTeamWickets);
+    });
+
+    [Fact]
+    public void A_challenge_offer_counts_the_ball_that_took_the_wicket() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        Manager.OnChallengeButtonClick();
+        Manager.OnChallengeInfoButtonClick();
+        match.ReachNextBall();
+        match.Bowl("2");
+        match.Game.Wait(1f);
+        match.Deliver("W");
+
+        var chase = Manager.SelectedChallenge.PrimaryObjective;
+        match.Game.WaitFor($"{chase.RunsRequired - 2} runs needed in {chase.InBalls - 2} balls");
     });
 }

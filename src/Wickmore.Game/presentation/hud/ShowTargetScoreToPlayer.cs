@@ -28,12 +28,14 @@ public sealed class ShowTargetScoreToPlayer : Component
 
     public void ShowQuickMatchTarget(string text) => Target.Text = text;
 
+    public void CountChase(Challenge challenge) => (CurrentRun, BallsLeft) =
+        (Play.TargetRuns - Play.CurrentMatchRuns, challenge.PrimaryObjective.InBalls - Play.GetTotalBallsDone());
+
     public void ShowChallengeTarget(string text)
     {
         var (challenge, hud) = (Manager.SelectedChallenge, InGameScore.instance);
         var (runs, balls) = (Play.CurrentMatchRuns, Play.GetTotalBallsDone());
-        CurrentRun = Play.TargetRuns - runs;
-        BallsLeft = challenge.PrimaryObjective.InBalls - balls;
+        CountChase(challenge);
 
         var now = (challenge, CurrentRun, BallsLeft,
             First: CountOf(challenge.SubObjective1), Second: CountOf(challenge.SubObjective2));

@@ -30,9 +30,11 @@ public sealed partial class Umpire
     /// <summary>The offer in a challenge.</summary>
     public void ShowMonetizationPopup()
     {
-        var chase = ShowTargetScoreToPlayer.Instance;
-        var price = Manager.SelectedChallenge.ReviveCoins;
-        OfferRevive($"{chase.CurrentRun} runs needed in {chase.BallsLeft} balls", $"{price}", OnReviveCoinButtonClick);
+        // The HUD is hidden by now, and its figures lack the ball that took the wicket.
+        var (challenge, chase) = (Manager.SelectedChallenge, ShowTargetScoreToPlayer.Instance);
+        chase.CountChase(challenge);
+        var situation = $"{chase.CurrentRun} runs needed in {chase.BallsLeft} balls";
+        OfferRevive(situation, $"{challenge.ReviveCoins}", OnReviveCoinButtonClick);
     }
 
     public void ShowRevivePopupForSuperOver()

@@ -37,7 +37,7 @@ public static class HelpPages
             new("boosters/coins", "Earn and buy",
                 "Spend your coins in the store, or win a booster for nothing in Spin & Win."),
             new("boosters/SPRING_BAT", "Use it when it counts",
-                "Boosters you own appear at the top right. Click one before the ball is bowled."),
+                "Boosters you own appear at the top right. Click one as the bowler runs in."),
             new("boosters/FIRE_BALL", "One ball each",
                 "A booster lasts for one delivery. After that you can buy it again."),
         ]),

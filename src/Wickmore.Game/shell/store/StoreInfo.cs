@@ -93,6 +93,7 @@ public sealed class StoreInfo : Component
 
         UiSound.Click();
         ShowOwnership();
+        StorePanel.instance.UpdateStoreCoins();
         var side = Store.IsBatting(index) ? "Batting" : "Bowling";
         OMAnalyticsManager.SendCoinEvent("Store", side, "Sink", Store.PriceOf(index), Game.GetCurrentCoins(), index.ToString());
         FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_SelectContent(

@@ -6,7 +6,8 @@ public sealed partial class TossWin
     {
         var frame = ScreenFrame.Create(parent, nameof(TossWin), "THE TOSS", onBack: null, EnterTween);
         var (flag, name) = AddWinnerBand(frame.Body);
-        frame.Body.AddText("YOU WON THE TOSS. WHAT WILL YOU DO FIRST?", TextStyle.Heading, 800).WithShadow().At(0, 112);
+        var question = frame.Body.AddPlate(Plates.Panel, 776, 52).At(0, 110);
+        question.AddText("YOU WON THE TOSS. WHAT WILL YOU DO FIRST?", TextStyle.Heading, 744);
         AddChoice(frame.Body, "BAT", MatchPictures.Bat, "Set a total to defend", OnClickBattingButton).At(-204, -120);
         AddChoice(frame.Body, "BOWL", MatchPictures.Ball, "Then chase what they make", OnClickBowlingButton).At(204, -120);
         return frame.Node.Add(new TossWin { Frame = frame, m_TeamName = name, Flag = flag });
