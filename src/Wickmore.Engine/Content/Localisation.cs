@@ -47,8 +47,19 @@ public static class Localisation
         return text ?? key;
     }
 
-    /// <summary>The text with its numbered places filled in.</summary>
-    public static string Format(string key, params ReadOnlySpan<object?> values) => string.Format(Get(key), values);
+    /// <summary>The text with its numbered places filled in; as it stands if a translator has mangled them.</summary>
+    public static string Format(string key, params ReadOnlySpan<object?> values)
+    {
+        try
+        {
+            return string.Format(Get(key), values);
+        }
+        catch (FormatException failure)
+        {
+            Log.Warning($"The text for the key \"{key}\" cannot be filled in: {failure.Message}");
+            return Get(key);
+        }
+    }
 
     private static string? Lookup(string key) =>
         Texts.GetValueOrDefault((key, Language)) ?? Texts.GetValueOrDefault((key, FallbackLanguage));

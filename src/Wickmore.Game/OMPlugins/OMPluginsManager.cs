@@ -37,6 +37,9 @@ public sealed class OMPluginsManager : PluginsManager
 
     public static OMPluginsManager GetOMPluginManager() => Instance ?? Initialize();
 
+    /// <summary>The framework's node, made with its component if the scene has none.</summary>
+    public static Node AddOmbrelGamesPluginManager() => Stage.Find(NAME_OM_PLUGINS_MANAGER) ?? Initialize().Node;
+
     public static Plateform GetPlateform() => Plateform.Android;
 
     /// <summary>A file on shared storage, else one of that name beside the game.</summary>

@@ -31,5 +31,19 @@ public sealed class HousekeepingTests
         Assert.Contains($";earlier;{DeviceInfoManager.GetDeviceUniqueIdentifier()};;", report);
     });
 
+    [Fact]
+    public void The_push_id_reaches_its_listener_but_never_the_log() => OwnProcess.Run(() =>
+    {
+        using var game = new GameDriver(new RunOptions { StartsGame = false });
+        string? heard = null;
+        OMPluginsManager.Initialize();
+        OMPushNotification.onPushNotificationRegistration += id => heard = id;
+        Messages.Send(PluginsManager.NAME_OM_PLUGINS_MANAGER, "OnPushNotificationRegistration", "secret-id");
+        game.Step(2);
+
+        var log = File.ReadAllText(InProfile("logs/plugins.log"));
+        Assert.Equal(("secret-id", true, false), (heard, log.Contains("Registration Succeed"), log.Contains("secret-id")));
+    });
+
     private static string InProfile(string path) => Path.Combine(App.ProfileFolder, path);
 }

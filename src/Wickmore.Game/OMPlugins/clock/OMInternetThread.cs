@@ -106,7 +106,6 @@ public sealed partial class OMInternetThread(OMInternetConfigData configData)
         var packet = new byte[NtpPacketSize];
         packet[0] = NtpVersion3Client;
         socket.Send(packet);
-        socket.Receive(packet);
-        return packet;
+        return socket.Receive(packet) == NtpPacketSize ? packet : throw new IOException($"{server.Host} sent a short packet.");
     }
 }

@@ -12,6 +12,9 @@ public class Timer
     private const float PollSeconds = 0.5f;
     private const string RefreshPrefix = "OMTimer->>RefreshTimeFromServer->>";
 
+    // The calendar ends in 9999, and the clock's readers add days to what it tells them.
+    private static readonly long LatestMillis = Util.GetMilliSeconds(new DateTime(9000, 1, 1));
+
     private readonly Lock _gate = new();
     private (long initialServerTime, TimeSpan stopwatch)? _anchor;
 
@@ -45,7 +48,7 @@ public class Timer
 
     public void StartStopwatch(long ms)
     {
-        if (ms > 0)
+        if (ms > 0 && ms < LatestMillis)
         {
             Anchor = (ms, Clock.Monotonic);
             Trace($"OMTimer->>StartStopwatch()->>Setting serverTime: {ms}");

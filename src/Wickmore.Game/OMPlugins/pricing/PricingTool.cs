@@ -58,6 +58,12 @@ public sealed class PricingTool
     public void Initialize(Action<ItemCollection?>? callback) => OMHostManager.Run(
         RefreshPricingData(items => OMMainThreadHelper.ExecuteActionOnMainThread(() => callback?.Invoke(items))));
 
+    private static Routine GetPricingItemsFromServer(Action<ItemCollection?> takeList) => OMHostManager.Run(Ask(
+        "getItemData",
+        "GetAllItems",
+        "PricingTool.GetPricingItems()->>",
+        answer => takeList(ParseServerResponse(answer, "Server_Pricing_Data", shouldDecrypt: true))));
+
     private static IEnumerable<Wait> Ask(string endpoint, string action, string logPrefix, Action<string?> takeAnswer)
     {
         var isComplete = false;
@@ -86,8 +92,7 @@ public sealed class PricingTool
 
     private IEnumerable<Wait> RefreshPricingData(Action<ItemCollection?> finalCallback)
     {
-        yield return Wait.For(OMHostManager.Run(
-            Ask("getVersion", "GetVersion", "PricingTool.GetServerPricingVersion()->>", TakeVersion)));
+        yield return Wait.For(GetServerPricingVersion());
 
         ItemCollection? downloaded = null;
         var localVersion = GetLocalItemShopVersion();
@@ -95,13 +100,15 @@ public sealed class PricingTool
             $"PricingTool.RefreshPricingData()->>ServerVersion: {serverPricingVersion}, LocalPricingVersion: {localVersion}");
         if (serverPricingVersion != localVersion)
         {
-            yield return Wait.For(OMHostManager.Run(Ask("getItemData", "GetAllItems", "PricingTool.GetPricingItems()->>",
-                answer => downloaded = ParseServerResponse(answer, "Server_Pricing_Data", shouldDecrypt: true))));
+            yield return Wait.For(GetPricingItemsFromServer(items => downloaded = items));
         }
 
         var (list, defaultPricingData) = (downloaded, Util.ReadFileFromResourceFolder(PricingPlugin.DefaultListPath()));
         BackgroundWork.StartIf(list is not null, "Older price list", () => Finish(list, defaultPricingData, finalCallback));
     }
+
+    private Routine GetServerPricingVersion() =>
+        OMHostManager.Run(Ask("getVersion", "GetVersion", "PricingTool.GetServerPricingVersion()->>", TakeVersion));
 
     private void TakeVersion(string? answer)
     {
@@ -146,16 +153,21 @@ public sealed class PricingTool
     private ItemCollection? GetLocalPricingData(string? defaultPricingData)
     {
         Debug.Log("PricingTool.GetLocalItemCollection()->>Reading updated saved Pricing Data from Local");
-        var saved = CryptoUtil.DecryptData(Util.ReadFile(pathUpdatedPricingData, Util.ReadTextPrefix));
-        if (saved.DeserializeToJson<ItemCollection>() is { } local)
+        if (ReadLocalUpdatedData() is { } local)
         {
-            Debug.SaveServerResponse("Pricing_Updated_Local_Data", saved);
             return local;
         }
 
         Debug.Log(
             "PricingTool.GetLocalItemCollection()->>Unable to read local updated pricing Data, reading default pricing data");
         return ParseServerResponse(defaultPricingData, "Default_Pricing_Data", shouldDecrypt: false);
+    }
+
+    private ItemCollection? ReadLocalUpdatedData()
+    {
+        var saved = CryptoUtil.DecryptData(Util.ReadFile(pathUpdatedPricingData, Util.ReadTextPrefix));
+        Debug.SaveServerResponse("Pricing_Updated_Local_Data", saved);
+        return saved.DeserializeToJson<ItemCollection>();
     }
 
     private sealed record Query(string Action, string? GameId, string? UniqueIdentifier, string? GameVersion);

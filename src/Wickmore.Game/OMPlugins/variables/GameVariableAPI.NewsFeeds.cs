@@ -27,8 +27,11 @@ public static partial class GameVariableAPI
         Attempt(nameof(ParseNewsFeedsFromJSON), () =>
             byPosition =
                 EntriesOf(answer, "newsFeeds")?.Select(entry => new NewsFeed(entry)).ToDictionary(feed => feed.Position));
-        return byPosition?.Values.OrderBy(feed => feed.Position).ToList();
+        return byPosition is null ? null : GetSortedNewsFeedList(byPosition);
     }
+
+    private static List<NewsFeed> GetSortedNewsFeedList(Dictionary<int, NewsFeed> byPosition) =>
+        [.. byPosition.Values.OrderBy(feed => feed.Position)];
 
     private static IEnumerable<Wait> PrepareNewsFeedList(bool shouldLoadImagesInMemory, OnNewsFeedDownload callback)
     {

@@ -50,6 +50,8 @@ public static partial class GameVariableAPI
 
     internal static void UpdateLocalGameVariablesVersion(float version) => OMPlayerPref.SetFloat(VersionKey, version);
 
+    internal static void UpdateLocalCohortId(int cohortId) => OMPlayerPref.SetInt(CohortKey, cohortId);
+
     internal static void Initialize(
         string? gameId, string? url, bool shouldDownloadNewsFeedImages, Action completion, bool isNewsFeedsEnabled)
     {
@@ -149,6 +151,7 @@ public static partial class GameVariableAPI
         {
             status = Util.GetStringFromJson(answer, "status", ""),
             gameVariableVersion = Util.GetFloatFromJson(answer, "gameVariableVersion", -1),
+            newsFeedStatus = Util.JsonSays(answer, "enabled", "ok"),
             cohortId = Util.GetIntFromJson(answer, "cohortId", -1),
             gameVariables = VariablesOf(answer) ?? VariablesOf(GetLocalUpdatedData()) ?? VariablesOf(GetLocalDefaultData()),
             newsFeedList = ParseNewsFeedsFromJSON(answer),
@@ -163,7 +166,7 @@ public static partial class GameVariableAPI
 
         if (schema.cohortId != GetLocalCohortId())
         {
-            OMPlayerPref.SetInt(CohortKey, schema.cohortId);
+            UpdateLocalCohortId(schema.cohortId);
         }
 
         return schema;

@@ -13,6 +13,8 @@ public sealed partial class JsonSchema
 
     public float gameVariableVersion { get; init; } = -1;
 
+    public bool newsFeedStatus { get; init; }
+
     public int cohortId { get; init; } = -1;
 
     public Dictionary<string, object?>? gameVariables { get; init; }

@@ -134,8 +134,18 @@ public sealed class NewsFeed
 
     private void Keep(Texture picture, string kind)
     {
-        ref var slot = ref kind == Banner ? ref textureBanner : ref kind == Thumbnail ? ref textureThumbnail : ref texturePreview;
-        slot = picture;
+        switch (kind)
+        {
+            case Banner:
+                textureBanner = picture;
+                break;
+            case Thumbnail:
+                textureThumbnail = picture;
+                break;
+            default:
+                texturePreview = picture;
+                break;
+        }
     }
 
     private string Text(string key) => Util.GetStringFromJson(serverNewsFeedData, key, "");

@@ -14,7 +14,7 @@ public sealed class FielderStateDataCollection
     public void ReadDataFromPlugin()
     {
         var data = SyncManager.ReadDataFromPlugin<FielderStateDataCollectionWrapper>("FielderStateData.txt", false);
-        m_FielderDataList = data?.m_FielderDataList ?? m_FielderDataList;
+        m_FielderDataList = SyncManager.LayOver(m_FielderDataList, data?.m_FielderDataList, row => row.m_State);
     }
 
     public FielderStateData? GetStateDataByName(string _stateName) =>

@@ -14,7 +14,7 @@ public sealed class WicketkeeperStateDataCollection
     public void ReadDataFromPlugin()
     {
         var data = SyncManager.ReadDataFromPlugin<WicketkeeperStateDataCollectionWrapper>("WicketkeeperStateData.txt", false);
-        m_WicketkeeperDataList = data?.m_WicketkeeperDataList ?? m_WicketkeeperDataList;
+        m_WicketkeeperDataList = SyncManager.LayOver(m_WicketkeeperDataList, data?.m_WicketkeeperDataList, row => row.m_State);
     }
 
     public WicketkeeperStateData? GetStateDataByName(string _stateName) =>

@@ -126,7 +126,9 @@ public static class OMPlayerPref
         try
         {
             var exists = File.Exists(prefPath);
-            var saved = exists ? StoredMap.Decode(File.ReadAllBytes(prefPath)) : null;
+            var saved = exists && new FileInfo(prefPath).Length <= Util.MaxDataBytes
+                ? StoredMap.Decode(File.ReadAllBytes(prefPath))
+                : null;
             if (saved is null)
             {
                 Debug.Log("No Data found for OMPlayerPrefData" + (exists ? "; kept as " + AtomicFile.SetAside(prefPath) : ""));

@@ -11,6 +11,11 @@ public static partial class Util
     public const string WriteTextPrefix = "OM_Util->>WriteFile_String->>";
     public const string WriteBytesPrefix = "OM_Util->>WriteFile_Bytes->>";
 
+    /// <summary>No file or inflated answer of the plugin layer is longer, unless it is damaged or hostile.</summary>
+    public const int MaxDataBytes = 2 * HttpCall.MaxBodyBytes;
+
+    private const int ChunkBytes = 16 << 10;
+
     /// <summary>An empty file counts as missing.</summary>
     public static bool IsFileExist(string? filePath) => File.Exists(filePath) && new FileInfo(filePath).Length > 0;
 
@@ -66,14 +71,13 @@ public static partial class Util
     /// <exception cref="InvalidDataException">The stream is longer than anything the game is ever sent.</exception>
     public static byte[] ReadAllBytesFromStream(Stream inputStream)
     {
-        const int Limit = 2 * HttpCall.MaxBodyBytes;
         using var all = new MemoryStream();
-        var chunk = new byte[16384];
+        var chunk = new byte[ChunkBytes];
         for (int read; (read = inputStream.Read(chunk)) > 0;)
         {
-            if (all.Length + read > Limit)
+            if (all.Length + read > MaxDataBytes)
             {
-                throw new InvalidDataException($"The data is longer than {Limit} bytes.");
+                throw new InvalidDataException($"The data is longer than {MaxDataBytes} bytes.");
             }
 
             all.Write(chunk, 0, read);

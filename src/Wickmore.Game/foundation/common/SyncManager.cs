@@ -6,13 +6,6 @@ namespace Wickmore.Game.Foundation;
 /// <summary>Turns a named JSON data file into its record, whose public fields are the file's keys.</summary>
 public static class SyncManager
 {
-    private static readonly JsonSerializerOptions RecordMapping = new()
-    {
-        IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
-        RespectNullableAnnotations = true,
-    };
-
     /// <summary>The downloaded copy of the file, else the packaged one; null when it is missing or does not parse.</summary>
     public static T? ReadDataFromPlugin<T>(string fileName, bool showLog = false)
         where T : class
@@ -30,6 +23,13 @@ public static class SyncManager
     public static T? ReadPackaged<T>(string fileName)
         where T : class => Parse<T>(GameBalancingPlugin.GetDefaultFileData(fileName, false), fileName);
 
+    /// <summary>A file's rows, followed by those already held for any key that the file leaves out.</summary>
+    public static List<TRow> LayOver<TRow, TKey>(List<TRow> held, List<TRow>? fromFile, Func<TRow, TKey> keyOf)
+    {
+        var replaced = (fromFile ?? []).Select(keyOf).ToHashSet();
+        return [.. fromFile ?? [], .. held.Where(row => !replaced.Contains(keyOf(row)))];
+    }
+
     /// <summary>Authoring: reads a record from a file under the game's own folder.</summary>
     public static T? ReadDataFromLocalFile<T>(string projectFilePath, bool showLog = false)
         where T : class
@@ -46,7 +46,7 @@ public static class SyncManager
     /// <summary>Authoring: writes a record, on one line, to a file under the game's own folder.</summary>
     public static void SaveData<T>(T t, string projectFilePath, bool showLog = false)
     {
-        string json = JsonSerializer.Serialize(t, RecordMapping);
+        string json = JsonSerializer.Serialize(t, RecordMapping.Options);
         string path = Path.Combine(AppContext.BaseDirectory, projectFilePath);
         if (File.Exists(path))
         {
@@ -71,7 +71,7 @@ public static class SyncManager
 
         try
         {
-            return JsonSerializer.Deserialize<T>(text.TrimStart('\uFEFF'), RecordMapping);
+            return JsonSerializer.Deserialize<T>(text.TrimStart('\uFEFF'), RecordMapping.Options);
         }
         catch (JsonException failure)
         {

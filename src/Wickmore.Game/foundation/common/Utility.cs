@@ -44,7 +44,7 @@ public static class Utility
         where T : struct, Enum =>
         Enum.TryParse(a_value?.Trim(), ignoreCase, out T member) && Enum.IsDefined(member) ? member : a_default;
 
-    /// <summary>Makes a second node with the original's factory and stands it where the original stands.</summary>
+    /// <summary>Makes a twin of a node with the factory that made it, and stands it in the same place.</summary>
     public static Node CopyGameobject(Node go_org, Node? trans, Func<Node> factory)
     {
         Node copy = factory();

@@ -5,14 +5,12 @@ using OMUtils.Diagnostics;
 namespace Wickmore.Game.Services;
 
 /// <summary>The adapter between mediation and the device's ad network. Screens call its banner operations directly.</summary>
-public sealed class OMIronSourceManager : OMAdSDK
+public sealed partial class OMIronSourceManager : OMAdSDK
 {
     private const string UserIdKey = "OM_IRONSOURCE_GUID";
     private const string LogPrefix = "OMIronSourceManager.";
 
     private static OMIronSourceManager? instance;
-
-    private bool _isRewardOutstanding;
 
     /// <summary>Raised with the credits just earned and the total.</summary>
     public static event Action<double, double>? onOfferwallCreditEvent;
@@ -118,9 +116,7 @@ public sealed class OMIronSourceManager : OMAdSDK
     protected override void OnStart()
     {
         var appKey = AdMediationConfig.GetConfigKeyForSDK("ironsourceAndroidKey", "");
-        var age = (int)AdMediationManager.GetCurrentAgeFromPref();
-        var segment = age < AdMediationConfig.Instance?.safeAgeForChildren ? "Age below 13" : "Age above 13";
-        Debug.Log($"{LogPrefix}SetSegments()-> segmentName{segment}");
+        var (segment, age) = SetSegments();
         Network.Initialise(new AdNetworkSetup(appKey, GetGUID(), segment, age));
         Network.LoadInterstitial();
         OMIronsourceAdQuality.Initialize(appKey, GetGUID(), testMode: false);
@@ -135,55 +131,20 @@ public sealed class OMIronSourceManager : OMAdSDK
         }
     }
 
+    /// <summary>The two names stay the same whatever age the configuration counts as a child's.</summary>
+    private static (string Name, int Age) SetSegments()
+    {
+        var age = (int)AdMediationManager.GetCurrentAgeFromPref();
+        var name = age < AdMediationConfig.Instance?.safeAgeForChildren ? "Age below 13" : "Age above 13";
+        Debug.Log($"{LogPrefix}SetSegments()-> segmentName{name}");
+        Debug.Log($"{LogPrefix}SetSegments()-> sage{age}");
+        return (name, age);
+    }
+
     private static bool IsUsable(string kind, string placement, bool isLoaded)
     {
         var isCapped = Network.IsCapped(placement);
         Debug.Log($"{LogPrefix}{kind} Ad Availablity for placement :- {placement}  :- is +{isLoaded} and isCapped :- {isCapped}");
         return isLoaded && !isCapped;
-    }
-
-    /// <summary>
-    /// A rewarded video succeeds on its reward and an interstitial on its close; the other events are only logged.
-    /// </summary>
-    private void OnNetworkEvent(AdEvent report)
-    {
-        Debug.Log($"{LogPrefix}{report.Kind}->>Called, Value: {report.Text}");
-        switch (report.Kind)
-        {
-            case AdEventKind.RewardedOpened:
-                _isRewardOutstanding = true;
-                break;
-            case AdEventKind.RewardedEarned:
-                _isRewardOutstanding = false;
-                AdMediationManager.OnAdRequestSuccess(report.Text, report.Amount, isVGP: false);
-                break;
-            case AdEventKind.RewardedShowFailed:
-                _isRewardOutstanding = false;
-                AdMediationManager.OnAdRequestFailed();
-                break;
-            case AdEventKind.RewardedClosed when _isRewardOutstanding:
-                // The player walked out: no other network is tried, but whoever asked is waiting to hear.
-                _isRewardOutstanding = false;
-                AdMediationManager.OnAdRequestFailedFinal();
-                break;
-            case AdEventKind.RewardedAvailabilityChanged:
-                AdMediationManager.ReportAvailability(AdType.AD_REWARD_VIDEO, report.IsAvailable);
-                break;
-            case AdEventKind.InterstitialShowFailed:
-                AdMediationManager.OnAdRequestFailed();
-                Network.LoadInterstitial();
-                break;
-            case AdEventKind.InterstitialClosed:
-                AdMediationManager.OnAdRequestSuccess("", 0, isVGP: false);
-                Network.LoadInterstitial();
-                break;
-            case AdEventKind.InterstitialReady:
-                AdMediationManager.ReportAvailability(AdType.AD_INTERSTITIAL, true);
-                break;
-            case AdEventKind.OfferwallCredited:
-                onOfferwallCreditEvent?.Invoke(
-                    report.Credits?.GetValueOrDefault("credits") ?? 0, report.Credits?.GetValueOrDefault("totalCredits") ?? 0);
-                break;
-        }
     }
 }

@@ -45,6 +45,8 @@ public sealed partial class FirebaseAnalyticsManager : Component
         Send(EventName, (paramName, paramVal ?? ""));
     }
 
+    public void PrintFirebaseInitError() => Log.Info("The analytics SDK is not initialised");
+
     public void SetPropertyEvent(string propertyname, string value) => OMFirebaseManager.SetUserProperty(propertyname, value);
 
     public void SetUserProperty_Network_State_Online(string onlineCount) =>

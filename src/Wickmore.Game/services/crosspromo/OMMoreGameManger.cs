@@ -11,6 +11,8 @@ public sealed class OMMoreGameManger : Component
 {
     private const string ObjectName = "OMMoreGamesManger";
     private const string FeedPrefix = "MR_";
+    private const string BannerFolder = "MoreGames/banner_images/";
+    private const string IconFolder = "MoreGames/icon_images/";
     private const string RotationKey = "OM_MG_INDEX";
     private const string LaunchCountKey = "OM_MG_LAUCH_CNT";
     private const float ConfigRereadSeconds = 1f;
@@ -64,11 +66,17 @@ public sealed class OMMoreGameManger : Component
 
     public static Texture? GetBannerImage(StructGameInfo game, NewsFeed feed) => game.m_bOverrideBannerImage
         ? FromFeed(feed, "Banner", feed.urlBanner, feed.IsBannerImageDownloaded() ? feed.GetBannerImage(false, true) : null)
-        : Packaged(feed, "Banner", "MoreGames/banner_images/", game.m_BannerImageName);
+        : Packaged(feed, "Banner", BannerFolder, game.m_BannerImageName);
 
     public static Texture? GetIconImage(StructGameInfo game, NewsFeed feed) => game.m_bOverrideIconImage
         ? FromFeed(feed, "Icon", feed.urlPreview, feed.IsPreviewImageDownloaded() ? feed.GetPreviewImage(false, true) : null)
-        : Packaged(feed, "Icon", "MoreGames/icon_images/", game.m_IconImageName);
+        : Packaged(feed, "Icon", IconFolder, game.m_IconImageName);
+
+    /// <summary>Whether the picture is at hand; asking starts its download if it is not.</summary>
+    public static bool IsBannerImageDownloaded(StructGameInfo game, NewsFeed feed) => GetBannerImage(game, feed) is not null;
+
+    /// <inheritdoc cref="IsBannerImageDownloaded"/>
+    public static bool IsIconImageDownloaded(StructGameInfo game, NewsFeed feed) => GetIconImage(game, feed) is not null;
 
     public void SetGUICamera(Node? camera) => m_ObjUICamera = camera;
 

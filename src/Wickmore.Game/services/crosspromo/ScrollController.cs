@@ -6,6 +6,7 @@ public class ScrollController : Component
     private const float SetUpSeconds = 0.1f;
     private const float CloseEnough = 5;
     private const float SecondsBetweenCentrings = 0.01f;
+    private const float CentreAtOnce = 2;
     private const float GlidePerFrame = 200;
     private const int NoPage = -10;
 
@@ -47,6 +48,12 @@ public class ScrollController : Component
 
     public bool bIsSnapOver => !_isMoving;
 
+    public float ContainerHeight => SRect.Content.Height;
+
+    public Widget? FirstObj => m_gobArr.FirstOrDefault();
+
+    public Widget? LasttObj => m_gobArr.LastOrDefault();
+
     private float PanelX
     {
         get => SRect.Content.AnchoredPosition.X;
@@ -71,11 +78,18 @@ public class ScrollController : Component
         }
     }
 
-    public void StartDrag() => (m_autoUpdate, m_isDragging, _isMoving) = (false, true, false);
+    /// <summary>Selects the second page without announcing it.</summary>
+    public void ForceOnDrag() => CurrentSelectedIndex = m_preObjNum = 1;
 
-    public void EndDrag() => (m_isDragging, m_isValueChange) = (false, false);
+    public void StartDrag()
+    {
+        Reset();
+        m_isDragging = true;
+    }
 
-    public void Reset() => (m_autoUpdate, _isMoving) = (false, false);
+    public void EndDrag() => m_isDragging = m_isValueChange = false;
+
+    public void Reset() => m_autoUpdate = _isMoving = false;
 
     /// <summary>Chooses the page that the next frame centres.</summary>
     /// <param name="findMin">Takes the page nearest the centre instead of stepping to a neighbour.</param>
@@ -141,7 +155,8 @@ public class ScrollController : Component
     {
         PanelX = first ? MAX_POSX : MIN_POSX;
         CurrentSelectedIndex = first ? 0 : m_gobArr.Count - 1;
-        (m_autoUpdate, m_time) = (true, 2);
+        m_autoUpdate = true;
+        m_time = CentreAtOnce;
         SRect.StopMovement();
     }
 
@@ -151,7 +166,9 @@ public class ScrollController : Component
         {
             MinDis();
             Run(LerpToObj(CentredX));
-            (m_isDragging, m_isValueChange, m_isFirstTime, m_time) = (true, true, false, 0);
+            m_isDragging = m_isValueChange = true;
+            m_isFirstTime = false;
+            m_time = 0;
             if (CurrentSelectedIndex != m_preObjNum)
             {
                 Announce();

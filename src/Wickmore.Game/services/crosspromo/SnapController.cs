@@ -65,7 +65,10 @@ public sealed class SnapController : ScrollController, IDragHandler
         }
     }
 
-    private void FinishSwipe() => Release(moveLeft: SRect.Velocity.X > 0, clamp: true);
+    /// <summary>Whether the swipe asks for the page to the left, which it does by moving the pages to the right.</summary>
+    private bool ToCheckSwipCondition() => SRect.Velocity.X > 0;
+
+    private void FinishSwipe() => Release(moveLeft: ToCheckSwipCondition(), clamp: true);
 
     private void Release(bool moveLeft, bool clamp)
     {

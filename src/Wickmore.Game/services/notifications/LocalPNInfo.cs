@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Wickmore.Game.Services;
 
 public enum eLocalPNId
@@ -39,7 +41,10 @@ public enum eLocalPNAlert
 /// <summary>One reminder of the notification schedule.</summary>
 public sealed class LocalPNInfo
 {
+    /// <summary>Any number will do: a newer schedule may add reminders that this build has no name for.</summary>
+    [JsonConverter(typeof(JsonNumberEnumConverter<eLocalPNId>))]
     public eLocalPNId m_Id;
+
     public bool m_IsActive = true;
     public eLocalPNType m_Type;
     public string m_TitleKey = "";

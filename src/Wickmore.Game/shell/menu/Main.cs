@@ -5,8 +5,6 @@ namespace Wickmore.Game.Shell;
 /// <summary>The root of the menus: it lasts for the run, owns the menu controller and loads the display texts.</summary>
 public sealed class Main : Component
 {
-    private const string PackagedFiles = "OmbrelGamesData/game_variable_api_files/cdn_files/";
-
     private static readonly string[] TextTables = ["localization/LocalizationCSV.csv", "localization/LocalizationLiteCSV.csv"];
 
     public required Node m_CanvasRef;
@@ -50,22 +48,25 @@ public sealed class Main : Component
 
     protected override void OnStart() => Localisation.Language = "French";
 
-    private static string? ReadTable(string name) =>
-        PluginsManager.GetFileData(name) is { Length: > 0 } text ? text : Resources.Text(PackagedFiles + name);
-
+    /// <summary>The packaged texts go in first, so that a download that is spoilt or incomplete leaves no label blank.</summary>
     private static void RefreshLocalisation()
     {
-        var tables = Array.ConvertAll(TextTables, ReadTable);
-        if (tables.Contains(null))
+        var packaged = Array.ConvertAll(TextTables, name => GameBalancingPlugin.GetDefaultFileData(name, false));
+        var newest = Array.ConvertAll(TextTables, name => PluginsManager.GetFileData(name));
+        foreach (var table in (newest.SequenceEqual(packaged) ? packaged : [.. packaged, .. newest]).OfType<string>())
         {
-            return;
+            Import(table);
         }
+    }
 
+    private static void Import(string table)
+    {
         try
         {
-            Array.ForEach(tables, table => Localisation.Import(table!.Replace("\r\n", "\n")));
+            Localisation.Import(table.Replace("\r\n", "\n"));
         }
-        catch (Exception exception) when (exception is InvalidDataException or KeyNotFoundException)
+        catch (Exception exception)
+            when (exception is InvalidDataException or KeyNotFoundException or ArgumentException or NotSupportedException)
         {
             Log.Warning($"A table of display texts could not be read: {exception.Message}");
         }

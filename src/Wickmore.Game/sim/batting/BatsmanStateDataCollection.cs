@@ -16,9 +16,9 @@ public sealed class BatsmanStateDataCollection
     public void ReadDataFromPlugin() =>
         Adopt(SyncManager.ReadDataFromPlugin<BatsmanStateDataCollectionWrapper>(FileName, false));
 
-    /// <summary>Takes a file's rows. A missing file, or one with no list, leaves the rows in use.</summary>
+    /// <summary>Takes a file's rows. A state that it lacks keeps the row in use, or its stroke would never end.</summary>
     public void Adopt(BatsmanStateDataCollectionWrapper? file) =>
-        m_BatsmanDataList = file?.m_BatsmanDataList ?? m_BatsmanDataList;
+        m_BatsmanDataList = SyncManager.LayOver(m_BatsmanDataList, file?.m_BatsmanDataList, row => row.m_State);
 
     public BatsmanStateData? GetStateDataByName(string name) => m_BatsmanDataList.Find(row => row.m_State.ToString() == name);
 

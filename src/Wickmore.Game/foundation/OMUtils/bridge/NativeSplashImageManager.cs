@@ -58,7 +58,7 @@ public sealed class NativeSplashImageManager : Component
         yield return Wait.Frame;
         var imageBytes = Util.ReadAllBytes($"{Device.StreamingAssetsPath}/OmbrelGamesPlugins/{imgName}");
         Debug.Log((imageBytes is null ? "Error in reading image: " : "Read Image Successfully: ") + imgName);
-        CallDevice("InitBackgroundImage", "initializeBackgroundImage", [imageBytes]);
+        OnImageReadComplete(imageBytes);
         callback?.Invoke(imageBytes is not null);
         if (shouldDisplayImage)
         {
@@ -70,6 +70,9 @@ public sealed class NativeSplashImageManager : Component
         Device.IsEditor
         || !DeviceInfoManager.GetPlatform().UsesAndroidBridge()
         || AndroidNativeManager.CallStatic<bool>(ANDROID_CLASS_NAME, "isImageAlreadyInitialized");
+
+    private static void OnImageReadComplete(byte[]? imageBytes) =>
+        CallDevice("InitBackgroundImage", "initializeBackgroundImage", [imageBytes]);
 
     private static void DisplayImage() => CallDevice("ShowImage", "showBackgroudImage");
 
