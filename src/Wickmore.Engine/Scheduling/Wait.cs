@@ -27,6 +27,9 @@ public readonly struct Wait
     /// <summary>Game time, which stands still at time scale 0.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, Time.GameSeconds + seconds);
 
+    /// <summary>For a wait that is worked out, and may come to nothing or less.</summary>
+    public static Wait SecondsOrEndOfFrame(float seconds) => seconds > 0f ? Seconds(seconds) : EndOfFrame;
+
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, Time.RealSeconds + seconds);
 
     /// <summary>Until another routine has ended; no wait at all if it already has.</summary>

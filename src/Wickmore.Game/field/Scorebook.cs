@@ -2,7 +2,7 @@ using static Wickmore.Game.Sim.Actors;
 
 namespace Wickmore.Game.Field;
 
-/// <summary>The entries that catches, run-outs and boundaries make in the score.</summary>
+/// <summary>The entries that runs, boundaries and dismissals make in the score.</summary>
 internal static class Scorebook
 {
     /// <summary>A ball is never bowled before the striker has been named.</summary>
@@ -31,8 +31,10 @@ internal static class Scorebook
     public static void MarkStrikerOut()
     {
         Striker.isBatsManOut = true;
-        new MatchStore(Controller.DataPrefix).SetFlag(MatchKey.StrikerOut, true);
+        StoreStrikerOut();
     }
+
+    public static void StoreStrikerOut() => new MatchStore(Controller.DataPrefix).SetFlag(MatchKey.StrikerOut, true);
 
     public static void Dismiss(string outStatus)
     {

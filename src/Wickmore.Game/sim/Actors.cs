@@ -21,6 +21,11 @@ internal static class Actors
 
     public static CameraManager Cameras => CameraManager.SharedInstance;
 
+    /// <summary>The foot of the wicket at the striker's end.</summary>
+    public static Vector3 StumpsPosition => Stumps.SharedInstance.Node.Position;
+
+    public static bool IsKeeperStandingBack => Manager.UseNewWKPosition && Bowler.bowlerType != eBowlingStyle.SPIN;
+
     public static eDifficulty Difficulty => (eDifficulty)Manager.GetDifficultyIndex();
 
     public static bool IsPhase(INGAME_STATES phase) => InGamecontroller.Exists && Controller.currentState == phase;

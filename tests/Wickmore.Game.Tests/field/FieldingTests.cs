@@ -18,6 +18,8 @@ public sealed class FieldingTests
 
     private static WicketKeeper Keeper => WicketKeeper.SharedInstance;
 
+    private static int Catches => GameManager.SharedInstance.PlayerTeam.Count(player => player.outStatus == "Caught Out");
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -75,7 +77,75 @@ public sealed class FieldingTests
         }
 
         Assert.Contains(true, dropped);
-        Assert.DoesNotContain(GameManager.SharedInstance.PlayerTeam, player => player.outStatus == "Caught Out");
+        Assert.Equal(0, Catches);
+    });
+
+    [Fact]
+    public void AnEdgeThatTheKeeperGlovesIsNotAlsoCaughtInTheField() => OwnProcess.Run(() =>
+    {
+        using var game = Launch(out var drill);
+        var inHand = Record(game, drill, () => !Ball.isBallPassToFielder && Match.Fielders.Any(IsHoldingBall));
+        SetDropChance(0f);
+
+        // Each is in the keeper's gloves as it climbs, but would have come down near a fielder.
+        game.Stepped += () =>
+        {
+            if (drill.IsUnderWay && !Ball.isBallAtWicketKeeper && Ball.Node.Position.Y > 3f)
+            {
+                Ball.isBallAtWicketKeeper = true;
+                Keeper.setCurrentStateTo(WICKET_KEEPER_STATES.CATCH_LEFT);
+            }
+        };
+        foreach (var fielder in Match.Fielders[..3])
+        {
+            drill.Loft(fielder.Node.Position, 3f);
+        }
+
+        Assert.Equal(0, Catches);
+        Assert.DoesNotContain(true, inHand);
+    });
+
+    [Fact]
+    public void TheKeepersPassIsInSightAllTheWayIntoTheFieldersHand() => OwnProcess.Run(() =>
+    {
+        using var nets = new Sim.Nets();
+        nets.RunIn(line: -0.6f, length: 6.5f);
+        nets.Game.WaitUntil(() => Ball.isBallPassToFielder, "the pass");
+        var receiver = Keeper.NearestFielderToPassBall!;
+
+        nets.Game.WaitUntil(() => !Ball.IsVisible, "the pass to arrive");
+
+        Assert.True(IsHoldingBall(receiver));
+        Assert.InRange(Vector3.Distance(Ball.Node.Position, receiver.Node.Position), 0f, 2.5f);
+        nets.UntilDead();
+    });
+
+    [Fact]
+    public void ABallHeldWhileTheStrikerIsRunningEndsOnceHeIsHome() => OwnProcess.Run(() =>
+    {
+        using var nets = new Sim.Nets();
+        nets.RunIn(line: -0.6f, length: 6.5f);
+        nets.Game.WaitUntil(() => Ball.isBallPassToFielder, "the pass");
+        BatsmanScript.SharedInstance.setCurrentStateTo(BATSMAN_STATES.RUN);
+        Ball.StartBowlerRetrunBackCoroutine(0.5f);
+
+        nets.Game.Wait(1.5f);
+        Assert.Equal(INGAME_STATES.READY_TO_PLAY, Match.currentState);
+        nets.UntilDead();
+        Assert.Equal(1, Match.CurrentMatchRuns);
+    });
+
+    [Fact]
+    public void ABallThatHasHitTheStumpsGetsNoSecondRulingFromTheKeeper() => OwnProcess.Run(() =>
+    {
+        using var game = Launch(out _);
+        Ball.ishitToStump = Ball.isWideBall = Ball.isBallAtWicketKeeper = true;
+        BatsmanScript.SharedInstance.insideCrease = false;
+
+        Keeper.setCurrentStateTo(WICKET_KEEPER_STATES.CATCH_LEFT);
+        game.Wait(4f);
+
+        Assert.Equal((false, 0, 0), (Ball.throwBallOnStump, Match.WicketCount, Match.CurrentMatchRuns));
     });
 
     [Fact]
@@ -186,16 +256,16 @@ public sealed class FieldingTests
     {
         var game = new GameDriver(Arrange(new RunOptions()));
         drill = new FieldingDrill(game);
+
+        // The staged strokes are placed for fielders of this pace, however the game itself is tuned.
+        (Match.m_FielderAIInfo.m_RunSpeedMultiplier, Match.m_FielderAIInfo.m_ActivationTimeDelay) = (1f, 0.3f);
         return game;
     }
 
-    private static void SetDropChance(float chance)
-    {
-        foreach (var row in GameManager.SharedInstance.m_FielderAIData.data!.m_FielderAIDataList!)
-        {
-            row.m_CatchDropInfo = new CatchDropInfo { m_Const1 = 1f, m_Const2 = 1000f, m_Const3 = chance };
-        }
-    }
+    private static bool IsHoldingBall(Fielder fielder) => fielder.DummyballPosition.IsActive;
+
+    private static void SetDropChance(float chance) =>
+        Match.m_FielderAIInfo.m_CatchDropInfo = new CatchDropInfo { m_Const1 = 1f, m_Const2 = 1000f, m_Const3 = chance };
 
     /// <summary>Each new value that something takes during the staged strokes.</summary>
     private static List<T> Record<T>(GameDriver game, FieldingDrill drill, Func<T> read)

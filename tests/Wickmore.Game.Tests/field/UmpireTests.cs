@@ -68,6 +68,24 @@ public sealed class UmpireTests
         Assert.Equal((OUT, 1, "Caught Out"), (Umpire.currentDecision, Match.WicketCount, Striker.BatsmanObject!.outStatus));
     });
 
+    [Theory]
+    [InlineData(true, 2, 2)]
+    [InlineData(true, 3, 2)]
+    [InlineData(false, 3, 2)]
+    public void ARunOutCostsOneRunOnlyAfterMoreThanTwo(bool offTheBat, int runs, int kept) => OwnProcess.Run(() =>
+    {
+        using var game = AtTheEndOfABall(offTheBat, runs);
+        (Striker.insideCrease, Striker.isBatsmanAtKeeperEnd) = (false, true);
+        var keeper = WicketKeeper.SharedInstance;
+
+        keeper.setCurrentStateTo(WICKET_KEEPER_STATES.STUMP_LEFT);
+        keeper.PlayStumpAnimation();
+        keeper.ShowUmpireDecisionOnStumping();
+
+        Assert.Equal((kept, offTheBat ? kept : 0, offTheBat ? 0 : kept, kept, 0), Score);
+        Assert.Equal("Run Out", Striker.BatsmanObject!.outStatus);
+    });
+
     [Fact]
     public void TheHandBackWaitsOutAPopUpAndThenHappensOnce() => OwnProcess.Run(() =>
     {

@@ -48,10 +48,10 @@ public sealed partial class Fielder
         }
         else if (Ball.isBallPassToFielder)
         {
-            GatherBall();
+            Hold();
             setCurrentStateTo(CATCH_SIDE);
         }
-        else if (!Ball.isHitToBoundaryLine && !Ball.isCatchDropped && !Ball.throwBallOnStump)
+        else if (!Ball.isHitToBoundaryLine && !Ball.isCatchDropped && !Ball.isBallAtWicketKeeper)
         {
             MeetBall(bIsCustomTrigger);
         }
@@ -219,7 +219,7 @@ public sealed partial class Fielder
     {
         if (Ball.isCatchDropped)
         {
-            LeaveSpiltBall();
+            Run(LeaveSpiltBall());
         }
         else if (Ball.isBallGrounded)
         {
@@ -236,8 +236,14 @@ public sealed partial class Fielder
     }
 
     /// <summary>The ball is loose again: the bowler goes after it himself, anyone else leaves it to the nearest man.</summary>
-    private void LeaveSpiltBall()
+    private IEnumerable<Wait> LeaveSpiltBall()
     {
+        // His clip can end with the ball still falling, and a catch that is put down must not be taken at the second grab.
+        while (!Ball.isBallGrounded)
+        {
+            yield return Wait.Frame;
+        }
+
         activate = IsBowler;
         if (!IsBowler)
         {

@@ -26,9 +26,10 @@ public sealed partial class Fielder
     private bool bFromCatchTiming;
     private Routine? _catchTiming;
 
-    /// <summary>Someone else has cut the ball off while he stood waiting for it.</summary>
+    /// <summary>The keeper has gloved the ball, or another fielder has cut it off, while he stood waiting for it.</summary>
     private bool HasBeenBeatenToIt =>
-        Ball.isBallReadyToCollectByFielder && currentState is IDLE or GET_READY or WAIT_FOR_BALL_TO_COME_CLOSE;
+        Ball.isBallAtWicketKeeper
+        || (Ball.isBallReadyToCollectByFielder && currentState is IDLE or GET_READY or WAIT_FOR_BALL_TO_COME_CLOSE);
 
     /// <summary>The chance of a drop grows with every chance since the last one, and again once enough have been held.</summary>
     public static float DropChance(CatchDropInfo tuning, int chances, int held) =>
@@ -93,7 +94,12 @@ public sealed partial class Fielder
 
     private IEnumerable<Wait> TimeCatch(int iFrame, Vector3 pos, bool isBallGroundedSimulate)
     {
-        yield return WaitOrEndFrame(Time.PhysicsStep * (iFrame - StepsOfNotice));
+        yield return Wait.SecondsOrEndOfFrame(Time.PhysicsStep * (iFrame - StepsOfNotice));
+        if (HasBeenBeatenToIt)
+        {
+            yield break;
+        }
+
         var state = DecideCatchState(pos, isBallGroundedSimulate, bInSimulation: true);
         yield return Wait.EndOfFrame;
 

@@ -30,9 +30,10 @@ public sealed partial class Fielder
     private float RunSpeeedTargetFrom;
     private float RunSpeedLerpPosVal;
 
-    private static Vector3 StumpsPosition => Stumps.SharedInstance.Node.Position;
-
     private static Node WhereTheBallIs => Ball.isBallAtWicketKeeper || Ball.isBallThrownAtWeeketKeeper ? Keeper.Node : Ball.Node;
+
+    /// <summary>A fielder has committed to the ball, or the keeper has it: there is nothing left to chase.</summary>
+    private static bool IsBallSpokenFor => Ball.isBallReadyToCollectByFielder || Ball.isBallAtWicketKeeper;
 
     /// <summary>The field is not sent after a ball beside the pitch, so one left lying there is the bowler's to fetch.</summary>
     private static bool IsBallUnclaimed =>
@@ -129,11 +130,9 @@ public sealed partial class Fielder
         }
     }
 
-    private static Wait WaitOrEndFrame(float seconds) => seconds > 0f ? Wait.Seconds(seconds) : Wait.EndOfFrame;
-
     private IEnumerable<Wait> ActivateAfter(float delay)
     {
-        yield return WaitOrEndFrame(delay);
+        yield return Wait.SecondsOrEndOfFrame(delay);
         MoveBowlerTowardBall |= IsBowler;
         activate = true;
     }
@@ -162,7 +161,7 @@ public sealed partial class Fielder
         bool isOnAlert = (fieldingActivated || IsPredicted) && !IsBowler;
         if (isOnAlert && !Ball.isBallPickupByFielder && relativePosition.Y <= HighestBallWorthChasing)
         {
-            if (activate && !Ball.isBallReadyToCollectByFielder && !Ball.isBallThrownAtWeeketKeeper)
+            if (activate && !IsBallSpokenFor && !Ball.isBallThrownAtWeeketKeeper)
             {
                 SetOff();
             }
@@ -193,7 +192,7 @@ public sealed partial class Fielder
     private void moveTowardsBall()
     {
         EaseRunSpeed();
-        if (Ball.isBallReadyToCollectByFielder || Ball.isBallPickupByFielder || !IsHisBall)
+        if (IsBallSpokenFor || Ball.isBallPickupByFielder || !IsHisBall)
         {
             tranTargetLookAt = WhereTheBallIs;
             setCurrentStateTo(IDLE);

@@ -52,7 +52,7 @@ public sealed class RandomiseFilederAndBatsManIdlePos : Component
         {
             if (batsman.Node.IsActive)
             {
-                batsman.Player.SetInteger("IdleState", pick());
+                batsman.Player.SetInteger(BatsmanParameters.Idle, pick());
             }
         }
     }

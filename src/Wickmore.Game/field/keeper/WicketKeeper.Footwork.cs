@@ -24,9 +24,9 @@ public sealed partial class WicketKeeper
     /// <summary>The delivery has reached him.</summary>
     private bool ballIsInView;
 
-    private static float HoppingReach => IsStandingBack ? 2.1f : 1.6f;
+    private static float HoppingReach => IsKeeperStandingBack ? 2.1f : 1.6f;
 
-    private static float DivingReach => IsStandingBack ? 3.6f : 2.6f;
+    private static float DivingReach => IsKeeperStandingBack ? 3.6f : 2.6f;
 
     /// <summary>How far to his right the ball will pass.</summary>
     private float WidthOfBall => Node.Position.X - targetBallPosition.X;
@@ -195,7 +195,10 @@ public sealed partial class WicketKeeper
 
     private IEnumerable<Wait> RunUpToStumps()
     {
-        yield return Wait.Seconds(0.5f);
+        const float SecondsToSetOff = 0.5f;
+        const float SecondsToArrive = 1f;
+
+        yield return Wait.Seconds(SecondsToSetOff);
         runFlag = false;
         if (currentState is not (IDLE or IDLE_STAND_ANIM_1))
         {
@@ -204,8 +207,8 @@ public sealed partial class WicketKeeper
 
         Node.Face(StumpsPosition);
         setCurrentStateTo(RUN_TOWARDS_STUMP);
-        yield return Wait.Seconds(1f);
-        if (Striker.Player.GetInteger("RunningState") == 0)
+        yield return Wait.Seconds(SecondsToArrive);
+        if (Striker.Player.GetInteger(BatsmanParameters.Running) == 0)
         {
             Striker.setCurrentStateTo(BATSMAN_STATES.WALK_ASIDE);
         }

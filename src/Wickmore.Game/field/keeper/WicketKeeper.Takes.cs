@@ -23,7 +23,7 @@ public sealed partial class WicketKeeper
     private bool isUmpireDecisionSet;
     private Routine? _throwTake;
 
-    private static float StretchingReach => IsStandingBack ? 2.3f : 1.3f;
+    private static float StretchingReach => IsKeeperStandingBack ? 2.3f : 1.3f;
 
     /// <summary>A ball that hit the stumps or crossed the rope has had its ruling, whoever gathers it afterwards.</summary>
     private static bool IsBallDead => Ball.ishitToStump || Ball.isHitToBoundaryLine;
@@ -99,7 +99,7 @@ public sealed partial class WicketKeeper
         Ball.m_ballRigidbody.UseGravity = false;
         Ball.setRendererOff();
         BallPositionGloveSelected.SetActive(true);
-        if (Ball.isBallThrownAtWeeketKeeper || !IsStandingBack)
+        if (Ball.isBallThrownAtWeeketKeeper || !IsKeeperStandingBack)
         {
             PlaySound(Node, eSoundName.WK_GLOVE);
         }
@@ -151,7 +151,7 @@ public sealed partial class WicketKeeper
 
     private static IEnumerable<Wait> TakeThrowAfter(float seconds)
     {
-        yield return seconds > 0f ? Wait.Seconds(seconds) : Wait.EndOfFrame;
+        yield return Wait.SecondsOrEndOfFrame(seconds);
         if (Ball.isBallThrownAtWeeketKeeper)
         {
             Ball.setBallAtWKeeper();

@@ -8,6 +8,8 @@ public sealed partial class WicketKeeper
 {
     private const float SecondsBeforeAppeal = 1f;
     private const float SecondsBeforeSignal = 0.9f;
+    private const float ShortShySpeed = 10f;
+    private const float LongShySpeed = 30f;
 
     /// <summary>The clip that breaks the wicket is playing and has not yet reached the bails.</summary>
     private bool showStumpAnimation;
@@ -23,7 +25,7 @@ public sealed partial class WicketKeeper
         Ball.throwBallOnStump = true;
         LetBallGo(BallPositionRightGlove);
         Ball.m_ballRigidbody.UseGravity = true;
-        Ball.ThrowBallTowards(Stumps.SharedInstance.Node, IsStandingBack ? 30f : 10f);
+        Ball.ThrowBallTowards(Stumps.SharedInstance.Node, IsKeeperStandingBack ? LongShySpeed : ShortShySpeed);
         _shy = Run(WatchShy());
     }
 

@@ -96,10 +96,6 @@ public sealed partial class WicketKeeper : Component, IAnimEventReceiver
 
     public Animator Animator => Model.myAnimator;
 
-    private static bool IsStandingBack => Manager.UseNewWKPosition && Bowler.bowlerType != eBowlingStyle.SPIN;
-
-    private static Vector3 StumpsPosition => Stumps.SharedInstance.Node.Position;
-
     private Vector3 StancePoint => (WKPositionSelected ?? RightSidePosition).Position;
 
     public void Init(int _index) => iPlayerIndex = _index;
@@ -196,7 +192,7 @@ public sealed partial class WicketKeeper : Component, IAnimEventReceiver
 
     private void spawnKeeper()
     {
-        bool isBack = IsStandingBack;
+        bool isBack = IsKeeperStandingBack;
         var (right, left) = isBack ? (RightSidePositionFast, LeftSidePositionFast) : (RightSidePosition, LeftSidePosition);
         WKPositionSelected = Striker?.batsManType == ePlayingStyle.LEFT_HAND ? left : right;
         SetReach(standingUp: !isBack, standingBack: isBack);

@@ -32,7 +32,7 @@ internal static class BowlersEnd
             Bat_R = figure.BatRight,
             ElbowGaurd_L = figure.ElbowGuardLeft,
             ElbowGaurd_R = figure.ElbowGuardRight,
-            Volume = node.Add(FieldingSide.StandingCapsule()),
+            Volume = node.AddPersonSpace(),
             runMoveSpeed = RunningSpeed,
         });
     }

@@ -22,8 +22,7 @@ internal static class FieldingSide
 
     public static void BuildKeeper(Node parent)
     {
-        Node Mark(string name, float x, float z) =>
-            new(name, parent) { Position = new(x, 0f, z), Rotation = Rotations.Yaw(180f) };
+        Node Mark(string name, float x, float z) => parent.AddMark(name, new Vector3(x, 0f, z), yaw: 180f);
 
         var node = Mark("Wicket-keeper", -KeeperOffside, Measurements.KeeperZ);
         var figure = Cricketers.Keeper(node);
@@ -46,15 +45,12 @@ internal static class FieldingSide
         });
     }
 
-    public static CapsuleCollider StandingCapsule() =>
-        new() { IsTrigger = true, Centre = new(0f, 0.95f, 0f), Radius = 0.3f, Height = 1.9f };
-
     private static Fielder BuildFielder(Node parent, int index, Vector3 place)
     {
         var node = new Node($"Fielder {index + 1}", parent) { Position = place, Tag = DeliveryTags.FielderBody };
         node.Face(Measurements.Stance);
         var figure = Cricketers.Fielder(node, capped: index != BowlersOwnIndex);
-        var capsule = node.Add(StandingCapsule());
+        var capsule = node.AddPersonSpace();
         node.Add(new Body { Collider = capsule });
         var nearPoint = new Node("Near point", node);
         nearPoint.Add<NearPointScript>();
@@ -82,13 +78,6 @@ internal static class FieldingSide
         const float Height = 4f;
         const float Gloves = 0.3f;
 
-        var volume = new Node(name, keeper) { Tag = DeliveryTags.KeeperBody };
-        volume.Add(new BoxCollider
-        {
-            IsTrigger = true,
-            Centre = new Vector3(0f, Height / 2f, (ahead + Gloves) / 2f),
-            Size = new Vector3(width, Height, ahead - Gloves),
-        });
-        return volume;
+        return keeper.AddVolume(DeliveryTags.KeeperBody, new(-width / 2f, 0f, Gloves), new(width / 2f, Height, ahead), name);
     }
 }

@@ -108,7 +108,7 @@ internal static class MatchCameras
 
     private static NodeClip OnThePodium()
     {
-        static Vector3 Podium() => Stage.FindByTag("CheerGirls")?.Position ?? Vector3.Zero;
+        static Vector3 Podium() => Stage.FindByTag(CheerGirls.Tag)?.Position ?? Vector3.Zero;
 
         return new NodeClip("Podium", 4f, (camera, time) =>
         {

@@ -34,8 +34,6 @@ public sealed partial class BallScript
     private DynamicSphere _simulated = null!;
     private Routine? _fieldPrediction;
 
-    private static bool IsKeeperDeep => Manager.UseNewWKPosition && Bowler.bowlerType != eBowlingStyle.SPIN;
-
     private Vector3 Predicted => _simulated.Node.Position;
 
     private float PredictedSpeed => _simulated.Velocity.Length();
@@ -60,7 +58,7 @@ public sealed partial class BallScript
     public Vector3 SimulateBallOnBatHit()
     {
         CopyLiveBall();
-        for (int steps = IsKeeperDeep ? 30 : 6; steps > 0 && IsShortOfKeeper; steps--)
+        for (int steps = IsKeeperStandingBack ? 30 : 6; steps > 0 && IsShortOfKeeper; steps--)
         {
             _sideScene.Step(Step);
         }
@@ -137,7 +135,7 @@ public sealed partial class BallScript
 
     private IEnumerable<Wait> setWicketKeeperStateEarly_1Coroutine()
     {
-        yield return Wait.Seconds(IsKeeperDeep ? WKDiveAnimDleayFast : WKDiveAnimDleaySpin);
+        yield return Wait.Seconds(IsKeeperStandingBack ? WKDiveAnimDleayFast : WKDiveAnimDleaySpin);
 
         // The glide is so slow that a dive begun now would be over before the ball had pitched.
         while (useTranslate == Gliding && SecondsToKeeper() > DiveTime)
@@ -160,7 +158,7 @@ public sealed partial class BallScript
 
     private IEnumerable<Wait> SimulateBallPositionCoroutine()
     {
-        yield return Wait.RealSeconds(Step * (isHitToBatExecuted ? 3 : IsKeeperDeep ? 14 : 8));
+        yield return Wait.RealSeconds(Step * (isHitToBatExecuted ? 3 : IsKeeperStandingBack ? 14 : 8));
 
         // A pause in this very instant leaves the shot's push waiting for its physics step.
         while (Time.Delta == 0f)

@@ -77,7 +77,7 @@ public sealed partial class BallScript
         m_ballRigidbody.IsKinematic = false;
         isWideBall = false;
         Cameras.setCurrentCameraTypeTo(CAMERA_TYPES.STEADY);
-        Prefs.SetInt(Controller.DataPrefix + "isBatsManOutSET", 1);
+        Scorebook.StoreStrikerOut();
 
         bool reprieved = Controller.use_Power_BatMadUmpire || Keeper.IsStumping() || Controller.isFreeHit || Inputs.isNoBall;
         if (Controller.use_Power_BallMadUmpire || !reprieved)
@@ -100,14 +100,10 @@ public sealed partial class BallScript
     private void GiveBowled()
     {
         PlaySound(Node, eSoundName.COMMENTARY_BOWLED_OUT_RANDOM, eAudioSource.VOICE_COMM1);
-        Striker.isBatsManOut = true;
-        Striker.BatsmanObject?.outStatus = "Bowled out";
-        Striker.BatsmanObject?.isOut = true;
+        Scorebook.Dismiss("Bowled out");
         Bowler.BowlerObject?.Wickets += 1;
 
         InGamecontroller match = Controller;
-        match.WicketCount++;
-        (match.isPlayerBatting ? ref match.WicketsLost : ref match.WicketsTaken)++;
         match.THE_DESOLATOR_overWicketCount++;
         match.THE_WRECKING_BALL_overWicketCount++;
         match.updateTournamentWicketCount();

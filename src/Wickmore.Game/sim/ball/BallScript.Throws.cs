@@ -40,16 +40,12 @@ public sealed partial class BallScript
 
         lerpPos = Maths.Clamp01(lerpPos + Time.PhysicsStep * speed);
         Vector3 destination = target.Position;
-        if (Vector3.Distance(objectTrans.Position, destination) < ArrivalDistance)
+        if (Vector3.Distance(objectTrans.Position, destination) < ArrivalDistance && Cameras.cameraType != CAMERA_TYPES.STEADY)
         {
-            if (Cameras.cameraType != CAMERA_TYPES.STEADY)
-            {
-                Cameras.setCurrentCameraTypeTo(CAMERA_TYPES.STEADY);
-            }
-
-            CamManager.Instance?.StartAdjusting = true;
+            Cameras.setCurrentCameraTypeTo(CAMERA_TYPES.STEADY);
         }
 
+        CamManager.Instance?.StartAdjusting = true;
         objectTrans.Position = PointOnLob(startPos, destination, trajectoryHeight, lerpPos);
     }
 

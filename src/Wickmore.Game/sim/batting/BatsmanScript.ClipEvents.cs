@@ -90,7 +90,7 @@ public sealed partial class BatsmanScript
         }
 
         void AtFrame(int frame, string text) =>
-            clip.AddEvent(new ClipEvent(frame / BatsmanStateData.FramesPerSecond, e => OnAnimEvent(e.Text), text, Node));
+            clip.AddEvent(new ClipEvent(frame / Clip.FrameRate, e => OnAnimEvent(e.Text), text, Node));
 
         void AtEnd(float share, string text) =>
             clip.AddEvent(new ClipEvent(share * clip.Length, e => OnAnimOver(e.Text), text, Node));

@@ -37,21 +37,12 @@ public sealed partial class BatsmanScript : ITriggerListener
 
     private bool IsMarkAtKeeperEnd => currentRunIndex is 0 or 1;
 
+    private bool IsBetweenWickets => _activity is Activity.Running or Activity.GroundingBat;
+
     public void RunComplete()
     {
-        InGamecontroller match = Controller;
         RunningRuns++;
-        match.CurrentMatchRuns++;
-        match.MatchPartnerShip++;
-        if (Ball.isHitToBat)
-        {
-            BatsmanObject?.BatsmanRuns += 1;
-            return;
-        }
-
-        match.TotalGameExtras++;
-        match.OverExtrasByes++;
-        (Ball.isHitToBody ? ref match.LegByesExtras : ref match.ByesExtras)++;
+        Scorebook.AddRuns(1, toStriker: Ball.isHitToBat);
     }
 
     public void creaseDeley() => insideCrease = false;
@@ -82,7 +73,7 @@ public sealed partial class BatsmanScript : ITriggerListener
         }
     }
 
-    private bool IsBetweenWickets => _activity is Activity.Running or Activity.GroundingBat;
+    private void run() => MoveForward(NonStriker.runMoveSpeed);
 
     private void MakeGround(bool atKeeperEnd)
     {

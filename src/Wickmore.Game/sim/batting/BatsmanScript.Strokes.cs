@@ -51,7 +51,7 @@ public sealed partial class BatsmanScript
     /// <summary>The frame his stroke has reached; 0 while he is still in his stance.</summary>
     public int StrokeFrame => Player.CurrentClip.Name == ReadyClip
         ? 0
-        : (int)(Player.CurrentClip.Length * Player.NormalisedTime * BatsmanStateData.FramesPerSecond);
+        : (int)(Player.CurrentClip.Length * Player.NormalisedTime * Clip.FrameRate);
 
     /// <summary>Starts the animation of the state with exactly this name, if it has one.</summary>
     public void SetBatmansAnimation(string? name)
@@ -119,7 +119,7 @@ public sealed partial class BatsmanScript
             return;
         }
 
-        float frame = Player.CurrentClip.Length * (Player.NormalisedTime % 1f) * BatsmanStateData.FramesPerSecond;
+        float frame = Player.CurrentClip.Length * (Player.NormalisedTime % 1f) * Clip.FrameRate;
         if (frame > row.m_HitFrameMax)
         {
             disableShotColliders();
@@ -218,6 +218,8 @@ public sealed partial class BatsmanScript
             ReachForBall(stroke);
         }
     }
+
+    private void skipShot() => disableShotColliders();
 
     /// <summary>Carries the figure, but not the boxes, across to the ball, so that the blade is seen to meet it.</summary>
     private void ReachForBall(Stroke stroke)

@@ -109,6 +109,8 @@ public sealed partial class BatsmanScript
         Manager.selectBatsman = true;
     }
 
+    private void ExitGround() => MoveForward(WalkOffSpeed);
+
     private void StandOn(Node mark) =>
         (Node.Position, Node.Rotation, PlayerBody.LocalPosition) = (mark.Position, mark.Rotation, BodyOffset);
 }

@@ -212,10 +212,10 @@ public sealed partial class BatsmanScript : Component
                 PlayStroke(_stroke);
                 break;
             case Activity.Leaving:
-                disableShotColliders();
+                skipShot();
                 break;
             case Activity.Running or Activity.GroundingBat:
-                MoveForward(NonStriker.runMoveSpeed);
+                run();
                 break;
             case Activity.WalkingAside:
                 WalkAside();
@@ -227,7 +227,7 @@ public sealed partial class BatsmanScript : Component
                 dissapointMent();
                 break;
             case Activity.WalkingOff:
-                MoveForward(WalkOffSpeed);
+                ExitGround();
                 break;
         }
     }

@@ -4,7 +4,6 @@ namespace Wickmore.Game.Sim;
 public sealed class BatsmanStateData
 {
     public const string ClipPrefix = "Batsman@";
-    public const float FramesPerSecond = 30f;
 
     public BATSMAN_STATES m_State;
     public short m_HitFrame;

@@ -35,12 +35,14 @@ public sealed class SwipeControl(Node swipeIndicator)
         ? Math.Max((int)(LastSector - Wrap(degrees + 180f) / shotAngleConstant), 0)
         : (int)(degrees / shotAngleConstant));
 
+    public static bool IsTouchEnded() => Pointer.Released;
+
     public void StartSwipe(Vector2 at) => touchStartPos = at;
 
     /// <summary>The stroke of a swipe that ends this frame, or <see cref="BATSMAN_STATES.NONE"/>.</summary>
     public BATSMAN_STATES GetSwipe()
     {
-        if (!Pointer.Released)
+        if (!IsTouchEnded())
         {
             return BATSMAN_STATES.NONE;
         }

@@ -26,11 +26,18 @@ public sealed class BallCursor : Component
 
     public void BallCursorUpdate()
     {
-        if (Camera.Main is not { } camera || Controller.isPlayerBatting || !IsPhase(INGAME_STATES.SET_BALL_CURSOR))
+        if (Camera.Main is { } camera && !Controller.isPlayerBatting && IsPhase(INGAME_STATES.SET_BALL_CURSOR))
         {
-            return;
+            HandleTouchEvent(camera);
         }
+    }
 
+    public void Disable() => Node.SetActive(false);
+
+    protected override void OnFrame() => _dragging &= Pointer.TouchCount > 0 && IsPhase(INGAME_STATES.SET_BALL_CURSOR);
+
+    private void HandleTouchEvent(Camera camera)
+    {
         if (Pointer.Pressed)
         {
             OnTouchBegan(camera, Pointer.Position);
@@ -40,10 +47,6 @@ public sealed class BallCursor : Component
             OnTouchMoved(camera, Pointer.Position);
         }
     }
-
-    public void Disable() => Node.SetActive(false);
-
-    protected override void OnFrame() => _dragging &= Pointer.TouchCount > 0 && IsPhase(INGAME_STATES.SET_BALL_CURSOR);
 
     private void OnTouchBegan(Camera camera, Vector2 pos)
     {

@@ -8,6 +8,7 @@ public sealed partial class BowlerScript : Component
     private const string TypeParameter = "BowlerType";
     private const string ResetParameter = "Reset";
     private const string DeliverParameter = "DeliverBall";
+    private const string StandingState = "Idle";
     private const int PaceRun = 1;
     private const int SpinApproach = 3;
 
@@ -155,23 +156,41 @@ public sealed partial class BowlerScript : Component
     {
         switch (currentState)
         {
-            case BOWLER_STATES.IDLE_TO_RUN_POSE when Bowler_Animator.StateName == "Idle":
-                setCurrentStateTo(BOWLER_STATES.RUNCYCLE);
+            case BOWLER_STATES.IDLE_TO_RUN_POSE:
+                idleToRunPose();
                 break;
             case BOWLER_STATES.THROWBALL when releaseBall && ThrowBall:
                 throwBall();
                 break;
-            case BOWLER_STATES.BODY_SETTLEMENT_1 when !animation_Parent.IsPlaying:
-                setCurrentStateTo(BOWLER_STATES.FIELDER);
+            case BOWLER_STATES.BODY_SETTLEMENT_1:
+                bodySettlement();
                 break;
             case BOWLER_STATES.FIELDER:
                 SetMeshRenderActive(false);
                 break;
             case BOWLER_STATES.WALKCYCLE:
-                Node.Position += Node.Forward * (WalkSpeed * Time.Delta);
+                walkCycle();
                 break;
         }
     }
+
+    private void idleToRunPose()
+    {
+        if (Bowler_Animator.StateName == StandingState)
+        {
+            setCurrentStateTo(BOWLER_STATES.RUNCYCLE);
+        }
+    }
+
+    private void bodySettlement()
+    {
+        if (!animation_Parent.IsPlaying)
+        {
+            setCurrentStateTo(BOWLER_STATES.FIELDER);
+        }
+    }
+
+    private void walkCycle() => Node.Position += Node.Forward * (WalkSpeed * Time.Delta);
 
     private void SetAction(int type, int reset)
     {

@@ -20,21 +20,9 @@ public sealed class TapControl : Component
 
     public void UpdateTap()
     {
-        if (Camera.Main is not { } camera || !IsPhase(INGAME_STATES.SET_BALL_CURSOR) || Manager.moveOut != -1)
+        if (Camera.Main is { } camera && IsPhase(INGAME_STATES.SET_BALL_CURSOR) && Manager.moveOut == -1)
         {
-            return;
-        }
-
-        if (Pointer.Pressed && (touchPad || IsOverGround(camera)))
-        {
-            Stop(_tapTimer);
-            _tapTimer = Run(CheckForSingleTap(LongestTap));
-        }
-        else if (Pointer.Released && checkTap && Inputs.IsTouchForThisStep)
-        {
-            checkTap = false;
-            Log.Error("Single Tap");
-            SigleTap();
+            HandleTouchEvent(camera);
         }
     }
 
@@ -50,6 +38,21 @@ public sealed class TapControl : Component
     {
         var (origin, direction) = camera.ScreenToRay(Pointer.Position);
         return PhysicsScene.Main.Raycast(origin, direction, DeliveryTags.Ground) != null;
+    }
+
+    private void HandleTouchEvent(Camera camera)
+    {
+        if (Pointer.Pressed && (touchPad || IsOverGround(camera)))
+        {
+            Stop(_tapTimer);
+            _tapTimer = Run(CheckForSingleTap(LongestTap));
+        }
+        else if (Pointer.Released && checkTap && Inputs.IsTouchForThisStep)
+        {
+            checkTap = false;
+            Log.Error("Single Tap");
+            SigleTap();
+        }
     }
 
     private IEnumerable<Wait> CheckForSingleTap(float sec)
