@@ -28,7 +28,4 @@ internal static class MatchView
     public static bool IsNight => Manager.m_TournamentType == eTournament.IPL;
 
     public static Texture? FlagOf(eTeam side) => side.Country()?.CountryFlag;
-
-    public static void Sound(eSoundName sound, float delay = 0) =>
-        AudioManager.Instance.PlayAudio(Manager.Node, eAudioSource.UI, sound, false, delay);
 }

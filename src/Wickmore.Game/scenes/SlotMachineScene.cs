@@ -41,7 +41,8 @@ public static class SlotMachineScene
 
         var machine = new Node(nameof(GachaManager));
         machine.Add<GachaPowerUps>();
-        machine.Add(new GachaSoundManager { Music = machine.Add(new AudioEmitter { Clip = AudioClip.Load("sounds/music/menu"), Loop = true }) });
+        var music = machine.Add(new AudioEmitter { Clip = AudioClip.Load("sounds/music/menu"), Loop = true });
+        machine.Add(new GachaSoundManager { Music = music });
         machine.Add(new GachaManager
         {
             mainCam = camera,
@@ -56,7 +57,8 @@ public static class SlotMachineScene
         });
     }
 
-    private static MeshRenderer AddFace(string name, int place) => AddSquare(name, SlotPictures.IdleFace, place * ReelPitch, ReelY, 176, 176);
+    private static MeshRenderer AddFace(string name, int place) =>
+        AddSquare(name, SlotPictures.IdleFace, place * ReelPitch, ReelY, 176, 176);
 
     private static Node AddReel(string name, int place)
     {
@@ -73,7 +75,13 @@ public static class SlotMachineScene
             Position = new Vector3(x, Stage.Roots.Count, y) * MetresPerPixel,
             LocalScale = new Vector3(width * MetresPerPixel, 1, height * MetresPerPixel),
         };
-        var material = new Material(name) { Shading = Shading.Unlit, Blending = Blending.Transparent, Texture = picture, Order = Stage.Roots.Count };
+        var material = new Material(name)
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Transparent,
+            Texture = picture,
+            Order = Stage.Roots.Count,
+        };
         return node.Add(new MeshRenderer { Mesh = Mesh.FloorQuad, Material = material });
     }
 
@@ -85,7 +93,12 @@ public static class SlotMachineScene
         {
             var (down, across) = MathF.SinCos(i * MathF.Tau / coins);
             var (coin, flight) = (burst.AddCoin(48), new Vector2(across, down) * Rng.Decor.Range(300f, 560f));
-            coin.Node.Add(new Tween { Duration = 1.4f, PlaysWhenShown = true, Apply = t => (coin.Offset, coin.Opacity) = (flight * t, 1 - t * t) });
+            coin.Node.Add(new Tween
+            {
+                Duration = 1.4f,
+                PlaysWhenShown = true,
+                Apply = t => (coin.Offset, coin.Opacity) = (flight * t, 1 - t * t),
+            });
         }
 
         return burst.Node;

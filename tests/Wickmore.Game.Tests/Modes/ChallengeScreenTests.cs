@@ -1,4 +1,5 @@
 using Wickmore.Game.Match;
+using Wickmore.Game.Modes;
 using Wickmore.Game.Shell;
 using Wickmore.Playtest.Matches;
 using Wickmore.Playtest.Players;
@@ -60,6 +61,27 @@ public class ChallengeScreenTests
 
         game.Click("WATCH");
         game.WaitFor(Announcement);
+    });
+
+    [Fact]
+    public void A_card_sells_its_unlock_mark_and_a_fifth_mark_carries_over_to_the_next_category() => OwnProcess.Run(() =>
+    {
+        using var game = OpenChallenges();
+        game.Click("ChallengeMode_0");
+        var card = Stage.Find("ChallengeMode_0_1")!.Require<ChallengeInfoPanel>();
+        card.Challenge.PrimaryObjective.UnlockCost = 70;
+        Manager.SetCurrentCoins(100);
+
+        card.CheckLockStatus();
+        Assert.Equal((true, "70"), (card.IsLocked, card.EntryButton.Caption.Text));
+        card.UnlockMode();
+        Assert.Equal((false, 30), (card.IsLocked, Manager.GetCurrentCoins()));
+
+        SubChallenges_Unlock.UnlockNextChallenge(1, 5);
+        SubChallenges_Unlock.UnlockNextChallenge(2, 5);
+        SubChallenges_Unlock.UnlockNextChallenge(4, 1);
+        ChallengeInfoPanel.UnlockNextChallengeofNextmode();
+        Assert.Equal((true, false), (SubChallenges_Unlock.IsUnlocked(3, 1), SubChallenges_Unlock.IsUnlocked(4, 1)));
     });
 
     private static GameDriver OpenChallenges()

@@ -52,6 +52,31 @@ public class RewardScreenTests
     }
 
     [Fact]
+    public void The_draw_gives_each_prize_its_share_of_108()
+    {
+        var shares = Enumerable.Range(1, 108).CountBy(SpinToWin.GetReward).Select(prize => prize.Value);
+
+        Assert.Equal([41, 21, 14, 11, 9, 3, 2, 1, 3, 2, 1], shares);
+    }
+
+    [Fact]
+    public void The_plate_announces_the_oldest_achievement_and_slides_away() => OwnProcess.Run(() =>
+    {
+        using var game = AtHome();
+        var plate = Achievement.SharedInstance;
+        plate.UnLock(ACHIEVEMENTS.NUKER);
+        plate.UnLock(ACHIEVEMENTS.DOT_KING);
+
+        plate.Run(plate.moveAchievementPlate());
+        game.Wait(1.5f);
+        Assert.Equal((true, ACHIEVEMENTS.NUKER), (plate.showAchievement, plate.currentAchievementId));
+        Assert.InRange(plate.plateX, -3f, 3f);
+
+        game.Wait(2.5f);
+        Assert.Equal((false, ACHIEVEMENTS.DOT_KING), (plate.showAchievement, Assert.Single(plate.achievementList)));
+    });
+
+    [Fact]
     public void A_power_up_won_twice_is_listed_once() => OwnProcess.Run(() =>
     {
         using var game = AtHome();

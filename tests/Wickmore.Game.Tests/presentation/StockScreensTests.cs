@@ -3,6 +3,7 @@ using Wickmore.Engine.UI;
 using Wickmore.Game.Foundation;
 using Wickmore.Game.Match;
 using Wickmore.Game.Presentation;
+using Wickmore.Game.Shell;
 using Wickmore.Platform;
 using Wickmore.Playtest.Matches;
 using static Wickmore.Game.Tests.Support.ScriptedMatch;
@@ -64,7 +65,62 @@ public sealed class StockScreensTests
         effects.EffectsGUI();
         match.Game.Wait(1f);
         Assert.False(effects.showEffect);
+
+        Play.setCurrentInGameStateTo(INGAME_STATES.NONE);
+        effects.DisplayEffect(EFFECTS.EFFECT_1_RUN);
+        effects.effectWaittime(0.5f);
+        match.Game.Wait(1f);
+        Assert.Equal((false, INGAME_STATES.SHOW_PITCH), (effects.showEffect, Play.currentState));
     });
+
+    [Fact]
+    public void A_toggle_in_a_window_flips_once_a_click_and_a_repeat_button_fires_while_held() => OwnProcess.Run(() =>
+    {
+        using var game = new GameDriver(new RunOptions { StartsGame = false });
+        var form = new Node("Probe").Add<Form>();
+
+        game.Click(GameDriver.Design(20, 20));
+        Assert.False(form.IsOn);
+        game.Click(GameDriver.Design(220, 220));
+        Assert.True(form.IsOn);
+
+        game.Mouse(GameDriver.Design(520, 20), down: true);
+        game.Step(5);
+        Assert.True(form.Repeats >= 5);
+        Assert.True(game.Sees("******") && !game.Sees("googly"));
+    });
+
+    [Fact]
+    public void An_innings_summary_can_leave_out_those_who_did_nothing() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        match.Start(new MatchPlan());
+        match.Bowl("4 . . . . .");
+        var summary = Main.MyUiMenuControl.GetPanelObject<InningsSummary>(UIState.MState.INNING_SUMMARY)!;
+
+        summary.FillData();
+        summary.HideEmptyData();
+
+        var figures = summary.Card.Batsmen.Concat(summary.Card.Bowlers).Select(line => line.Figure.Text);
+        Assert.Equal(["4", "0-4"], figures.Where(text => text != "").Select(text => text.Split('(')[0]));
+    });
+
+    private sealed class Form : Component
+    {
+        public bool IsOn { get; private set; }
+
+        public int Repeats { get; private set; }
+
+        protected override void OnGuiEvent()
+        {
+            gui.setGUIScale();
+            gui.Window(0, 200, 200, 200, 200, DrawWindow, "", FontSkin.Plain);
+            gui.PasswordField(0, 500, 200, 40, "googly", '*');
+            Repeats += gui.RepeatButton(500, 0, 40, 40, IMAGE_TYPE.BTN_LOFT_NORMAL, IMAGE_TYPE.BTN_LOFT_ACTIVE, "") ? 1 : 0;
+        }
+
+        private void DrawWindow(int id) => IsOn = gui.ToggleButton(0, 0, 40, 40, "ON", "OFF", IsOn, Node);
+    }
 
     private sealed class CountingButton : Component
     {

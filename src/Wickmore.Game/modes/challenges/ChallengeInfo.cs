@@ -33,7 +33,7 @@ public sealed class ChallengeInfo : StateBehaviour
             for (var number = 0; number < category.Challenges.Count; number++)
             {
                 var card = ChallengeInfoPanel.Build(_list.Content, book, i, number).Hidden();
-                card.EntryButton.OnClick = EntryOf(card);
+                ManageChallengeInfoButtons(card);
                 _cards.Add(card);
             }
         }
@@ -60,7 +60,8 @@ public sealed class ChallengeInfo : StateBehaviour
     {
         Log.Warning($"{card.ChallengeModeIndex} {card.ChallengeNo}is locked{card.IsLocked}");
         Game.CurrentChallengeMatchNo[card.ChallengeModeIndex] = card.ChallengeNo;
-        OMAnalyticsManager.SendEvent("Challenges_Match_Start", $"ChallengeModeIndex_{card.ChallengeModeIndex}", $"{card.ChallengeNo + 1}");
+        OMAnalyticsManager.SendEvent(
+            "Challenges_Match_Start", $"ChallengeModeIndex_{card.ChallengeModeIndex}", $"{card.ChallengeNo + 1}");
         Game.OnChallengeInfoButtonClick();
     }
 
@@ -70,7 +71,7 @@ public sealed class ChallengeInfo : StateBehaviour
 
     protected override void OnDisable() => OMIronSourceManager.DestroyBannerAd();
 
-    private Action? EntryOf(ChallengeInfoPanel card) => card.Challenge.unlockType switch
+    private void ManageChallengeInfoButtons(ChallengeInfoPanel card) => card.EntryButton.OnClick = card.Challenge.unlockType switch
     {
         eUnlockType.FREE => () => OnClickChallengeButton(card),
         eUnlockType.COINS => () => CoinUnlockButton(card),
@@ -80,10 +81,11 @@ public sealed class ChallengeInfo : StateBehaviour
 
     private void CoinUnlockButton(ChallengeInfoPanel card)
     {
-        if (Offers.CanPay(card.Challenge.unlockValue))
+        var price = card.Challenge.unlockValue;
+        if (Offers.CanPay(price))
         {
             UiSound.Click();
-            Game.SubstractCoins(card.Challenge.unlockValue, "challenge_unlock", $"challenge_{card.ChallengeModeIndex}_{card.ChallengeNo}");
+            Game.SubstractCoins(price, "challenge_unlock", $"challenge_{card.ChallengeModeIndex}_{card.ChallengeNo}");
             OnClickChallengeButton(card);
         }
     }

@@ -17,11 +17,7 @@ public sealed partial class ChallengeInfoPanel
         var card = parent.AddCard(952, 104).Named($"ChallengeMode_{category}_{number}");
         card.SlideIn(Motion.FromRight, delay: 0.04f * number);
 
-        card.AddPicture(challenge.oppTeam.Country()?.CountryFlag, 84, 56, radius: 6).Dock(Edge.Left, 20);
-        var opponent = Localisation.Format("Key_Vs_Opp", challenge.oppTeam.DisplayName());
-        card.AddText(opponent, TextStyle.Title with { Size = 21 }, 208).FromLeft(120, 13);
-        card.AddText(Localisation.Format("Key_Max_Wickets", challenge.maxAllowedWickets), TextStyle.Caption, 208).FromLeft(120, -15);
-
+        AddOpponent(card, challenge);
         panel.PrimaryObjectiveCheckMark = ObjectiveMark.Build(card, 28).At(-120, 26);
         card.AddText(challenge.PrimaryObjective.Line(), TextStyle.Heading with { Size = 21 }, 360).FromLeft(380, 26);
         AddExtraObjective(card, challenge.SubObjective1, -6);
@@ -31,6 +27,15 @@ public sealed partial class ChallengeInfoPanel
         card.AddText(Localisation.Format("Key_WIN_COINS", prize), TextStyle.Figure with { Size = 17 }, ButtonWidth).At(368, 29);
         panel.EntryButton = AddEntryButton(card, challenge).At(368, -14).Named($"Enter_{number}");
         return card.Node.Add(panel);
+    }
+
+    private static void AddOpponent(Widget card, Challenge challenge)
+    {
+        var opponent = Localisation.Format("Key_Vs_Opp", challenge.oppTeam.DisplayName());
+        var wickets = Localisation.Format("Key_Max_Wickets", challenge.maxAllowedWickets);
+        card.AddPicture(challenge.oppTeam.Country()?.CountryFlag, 84, 56, radius: 6).Dock(Edge.Left, 20);
+        card.AddText(opponent, TextStyle.Title with { Size = 21 }, 208).FromLeft(120, 13);
+        card.AddText(wickets, TextStyle.Caption, 208).FromLeft(120, -15);
     }
 
     private static void AddExtraObjective(Widget card, ChallengeObjective objective, float y)

@@ -72,13 +72,17 @@ public sealed partial class ChallengeInfoPanel : Component
     /// <summary>Buys this challenge's unlock mark.</summary>
     public void UnlockMode()
     {
-        var (price, item) = (Challenge.PrimaryObjective.UnlockCost, $"ChallengeModeIndex_{ChallengeModeIndex}_{ChallengeNo}");
-        if (Offers.CanPay(price))
+        var price = Challenge.PrimaryObjective.UnlockCost;
+        if (!Offers.CanPay(price))
         {
-            OMAnalyticsManager.SendCoinEvent("Challenge_Unlock", $"{ChallengeModeIndex}", "Sink", price, Game.Total_Coins, $"{ChallengeNo}");
-            SubChallenges_Unlock.UnlockNextChallenge(ChallengeModeIndex + 1, ChallengeNo + 1);
-            Game.SubstractCoins(price, "challenge_unlock", item);
-            FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_SelectContent("challenges", item);
+            return;
         }
+
+        var item = $"ChallengeModeIndex_{ChallengeModeIndex}_{ChallengeNo}";
+        OMAnalyticsManager.SendCoinEvent(
+            "Challenge_Unlock", $"{ChallengeModeIndex}", "Sink", price, Game.Total_Coins, $"{ChallengeNo}");
+        SubChallenges_Unlock.UnlockNextChallenge(ChallengeModeIndex + 1, ChallengeNo + 1);
+        Game.SubstractCoins(price, "challenge_unlock", item);
+        FirebaseAnalyticsManager.SharedInstance.SendAnalyticEvent_SelectContent("challenges", item);
     }
 }

@@ -29,8 +29,8 @@ public sealed partial class ChallengeModeTypePanel
         var card = AddCard(parent, category);
         panel.AnimationList.Add(card.SlideIn(Motion.FromBelow, EnterId, delay: 0.05f * category));
         panel.Button_Panel = card.OnClick(null);
-        card.AddPicture(Resources.Picture($"ChallengeImages/{panel.Category.SpriteName}"), CardWidth - 16, PictureHeight, radius: 8)
-            .Dock(Edge.Top, 0, -8);
+        var portrait = Resources.Picture($"ChallengeImages/{panel.Category.SpriteName}");
+        card.AddPicture(portrait, CardWidth - 16, PictureHeight, radius: 8).Dock(Edge.Top, 0, -8);
         card.AddText(panel.Category.TeamName.DisplayName(), TextStyle.Title with { Size = 26 }, InnerWidth).At(0, -62);
         panel.AddOpenFace(card);
         panel.AddLockedFace(card);
@@ -56,7 +56,8 @@ public sealed partial class ChallengeModeTypePanel
         card.AddText("COMING SOON", TextStyle.Title with { Size = 24, Color = Palette.Muted }, InnerWidth).At(0, -40);
     }
 
-    private static Plate AddCard(Widget parent, int position) => parent.AddCard(CardWidth, CardHeight).Named($"ChallengeMode_{position}");
+    private static Plate AddCard(Widget parent, int position) =>
+        parent.AddCard(CardWidth, CardHeight).Named($"ChallengeMode_{position}");
 
     private static Tally AddTally(Widget face, string caption, float y, Color color)
     {

@@ -20,17 +20,25 @@ public sealed partial class ChallengeModeTypePanel : Component, ITransitionAnima
         CoinButton.SetActive(Category.unlockType == eUnlockType.COINS);
         AdButton.SetActive(Category.unlockType == eUnlockType.AD);
         _videosWatched.Node.SetActive(Category.unlockType == eUnlockType.AD);
-        _videosWatched.Show(Math.Max(0, Book.VideosWatched(ChallengeModeIndex)), Category.unlockValue);
+        UpdateInfo();
         UpdateSubChallengeProgress();
     }
 
-    public void UpdateSubChallengeProgress() => _challengesWon.Show(Book.CompletionCount(ChallengeModeIndex), Category.Challenges.Count);
+    /// <summary>Shows how many of the category's videos have been watched.</summary>
+    public void UpdateInfo() => _videosWatched.Show(Math.Max(0, Book.VideosWatched(ChallengeModeIndex)), Category.unlockValue);
+
+    public void UpdateSubChallengeProgress() =>
+        _challengesWon.Show(Book.CompletionCount(ChallengeModeIndex), Category.Challenges.Count);
 
     protected override void OnEnable() => AnimationList.Restart(EnterId);
 
     /// <summary>So many of so many, as a figure and as a bar.</summary>
     private sealed record Tally(Node Node, Label Figure, Slider Bar)
     {
-        public void Show(int count, int total) => (Figure.Text, Bar.Value) = ($"{count}/{total}", (float)count / Math.Max(1, total));
+        public void Show(int count, int total)
+        {
+            Figure.Text = $"{count}/{total}";
+            Bar.Value = (float)count / Math.Max(1, total);
+        }
     }
 }

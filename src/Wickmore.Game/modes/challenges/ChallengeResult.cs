@@ -113,31 +113,39 @@ public sealed partial class ChallengeResult : StateBehaviour
         }
     }
 
-    private static void ReportChallengeEnd(Challenge challenge) => FirebaseAnalyticsManager.SharedInstance.SendChallengeEndParameters(
-        $"{Book.Family}_{Book.Categories[Game.CurrentChallengeNo].TeamName}_vs_{challenge.oppTeam}",
-        $"{challenge.difficulty}",
-        $"{Game.CurrentMatchRuns}",
-        $"{Game.NumOfPowerupUsedInChallengeMode}",
-        $"{Game.NumOfReviveUsedInChallengeMode}",
-        $"{Game.primayChallengeCompleted}",
-        $"{Game.secondaryChallengeCompleted}",
-        $"{Game.tertiaryChallengeCompleted}",
-        $"{ShowTargetScoreToPlayer.Instance.BallsLeft}",
-        $"{challenge.unlockType}",
-        challenge.unlockType switch
+    private static void ReportChallengeEnd(Challenge challenge)
+    {
+        var chase = ShowTargetScoreToPlayer.Instance;
+        chase.CountChase();
+        var pricePaid = challenge.unlockType switch
         {
             eUnlockType.FREE => "none",
             eUnlockType.AD => "0",
             _ => $"{challenge.unlockValue}",
-        });
+        };
+        FirebaseAnalyticsManager.SharedInstance.SendChallengeEndParameters(
+            $"{Book.Family}_{Book.Categories[Game.CurrentChallengeNo].TeamName}_vs_{challenge.oppTeam}",
+            $"{challenge.difficulty}",
+            $"{Game.CurrentMatchRuns}",
+            $"{Game.NumOfPowerupUsedInChallengeMode}",
+            $"{Game.NumOfReviveUsedInChallengeMode}",
+            $"{Game.primayChallengeCompleted}",
+            $"{Game.secondaryChallengeCompleted}",
+            $"{Game.tertiaryChallengeCompleted}",
+            $"{chase.BallsLeft}",
+            $"{challenge.unlockType}",
+            pricePaid);
+    }
 
     // An extra objective pays only when the chase itself was won.
+    private static void ShowExtraObjective(ObjectiveRow row, ChallengeObjective objective, bool met) =>
+        row.Show(objective.Line(), objective.Reward, met, struckOut: !(met && Game.primayChallengeCompleted));
+
     private void ShowObjectives(Challenge challenge)
     {
-        var (won, second, third) = (Game.primayChallengeCompleted, Game.secondaryChallengeCompleted, Game.tertiaryChallengeCompleted);
-        _primary.Show(challenge.PrimaryObjective.Line(), Game.primaryCoins, met: won, struckOut: false);
-        _secondary.Show(challenge.SubObjective1.Line(), challenge.SubObjective1.Reward, met: second, struckOut: !(won && second));
-        _tertiary.Show(challenge.SubObjective2.Line(), challenge.SubObjective2.Reward, met: third, struckOut: !(won && third));
+        _primary.Show(challenge.PrimaryObjective.Line(), Game.primaryCoins, Game.primayChallengeCompleted, struckOut: false);
+        ShowExtraObjective(_secondary, challenge.SubObjective1, Game.secondaryChallengeCompleted);
+        ShowExtraObjective(_tertiary, challenge.SubObjective2, Game.tertiaryChallengeCompleted);
         m_BonusObj.Holder().SetActive(Game.defaultcoins != 0);
         m_BonusObj.Text = $"{Game.defaultcoins}";
         m_Total.Text = $"{Game.primaryCoins + Game.secondary1Coins + Game.secondary2Coins + Game.defaultcoins}";

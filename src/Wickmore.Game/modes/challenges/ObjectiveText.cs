@@ -21,5 +21,7 @@ public static class ObjectiveText
 
     /// <summary>The line with the objective's own figure or another, or null for a kind that has no wording.</summary>
     public static string? Line(this ChallengeObjective objective, int? figure = null) =>
-        TextKeys.TryGetValue(objective.Objective, out var key) ? Localisation.Format(key, figure ?? objective.ObjectiveValue) : null;
+        TextKeys.TryGetValue(objective.Objective, out var key)
+            ? Localisation.Format(key, figure ?? objective.ObjectiveValue)
+            : null;
 }

@@ -14,7 +14,7 @@ public sealed partial class QuickChallenges : StateBehaviour
     public override void OnEnterState()
     {
         base.OnEnterState();
-        _tabs.ChooseQuietly(Game.m_TournamentType);
+        _tabs.SetDefaultToggle();
     }
 
     /// <summary>Paints a card as open or locked, and announces a category that has opened since it was last painted.</summary>
@@ -35,11 +35,13 @@ public sealed partial class QuickChallenges : StateBehaviour
     public void OnClickChallengeModes(int category)
     {
         UiSound.Click();
-        ReportChoice($"ChallengeModeIndex_{category}");
+        OnClickChallenge(category);
         Game.CurrentChallengeNo = Game.CurrentQuickmatchSelected = category;
         Main.MyUiMenuControl.SetMenuState(UIState.MState.CHALLENGE_INFO, true);
         m_ChallengeInfo.UpdateDatabasedOnChallengeType(category);
     }
+
+    public static void OnClickChallenge(int category) => ReportChoice($"ChallengeModeIndex_{category}");
 
     public static void OnClickBeginnnerChallenge() => ReportChoice("Beginner");
 
@@ -123,8 +125,8 @@ public sealed partial class QuickChallenges : StateBehaviour
     private void ShowChallengeUnlockPopup(ChallengeModeTypePanel card)
     {
         PopUpManager.instance.CreateChallengeUnlockPopUp(
-            PopUpBase.ePOPUPTYPE.CHALLENGE_UNLOCKED, "Challenge Unlocked !", "", $"{card.Category.TeamName}", card.Category.SpriteName,
-            EnterCategory, null);
+            PopUpBase.ePOPUPTYPE.CHALLENGE_UNLOCKED, "Challenge Unlocked !", "",
+            $"{card.Category.TeamName}", card.Category.SpriteName, EnterCategory, null);
 
         void EnterCategory()
         {

@@ -21,7 +21,8 @@ public static class Offers
 
         UiSound.Refuse();
         Action dismiss = () => PopUpManager.m_IsPopUpActive = false;
-        PopUpManager.instance.CreatePopUp(PopUpBase.ePOPUPTYPE.TWO_BUTTON, question, heading, OpenCoinStore, dismiss + onDeclined);
+        PopUpManager.instance.CreatePopUp(
+            PopUpBase.ePOPUPTYPE.TWO_BUTTON, question, heading, OpenCoinStore, dismiss + onDeclined);
         return false;
     }
 

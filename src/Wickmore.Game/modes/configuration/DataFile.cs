@@ -28,6 +28,10 @@ public abstract class DataFile<TRecord>(string fileName)
     public void ReadDataFromLocalFile() =>
         data = SyncManager.ReadDataFromLocalFile<TRecord>($"resources/{PackagedFolder}{fileName}") ?? data;
 
+    public void CreatePMFile() => SaveData();
+
+    public void ReloadFromPMFile() => ReadDataFromLocalFile();
+
     protected virtual bool IsUsable(TRecord record) => true;
 
     protected void ReadPackagedCopy()

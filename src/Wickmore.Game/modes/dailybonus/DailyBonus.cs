@@ -5,7 +5,6 @@ public sealed class DailyBonus : StateBehaviour, ITransitionAnimation
 {
     private const string EnterId = "DailyBonusEnter";
     private const string VideoPlacement = "Daily_Reward_Double";
-    private const int LastDay = DailyBonusData.DaysInStreak - 1;
 
     private RewardHandler[] m_RewardPanels = [];
     private Label m_HeadingReward = null!;
@@ -43,9 +42,8 @@ public sealed class DailyBonus : StateBehaviour, ITransitionAnimation
 
     protected override void OnEnable()
     {
-        // After the last day's claim the stored day is -1, ready to advance to 0.
-        var day = Prefs.GetInt("TempCurrentDate") is var stored and >= 0 and <= LastDay ? stored : LastDay;
-        var isDue = ++Game.DailyCounter > 0 && !Prefs.GetFlag("BonusClaimed");
+        var day = Game.DailyBonusDay;
+        var isDue = ++Game.DailyCounter > 0 && Game.IsDailyBonusDue;
         if (isDue)
         {
             Claim(thenLeave: false);

@@ -36,7 +36,18 @@ public sealed class RewardHandler : Component
         set
         {
             field = value;
-            Paint();
+            switch (value)
+            {
+                case eActivateStatus.DISABLED:
+                    DisabledPanel();
+                    break;
+                case eActivateStatus.CLAIMED:
+                    ClaimedPanel();
+                    break;
+                case eActivateStatus.TOBECLAIM:
+                    ToBeClaimedPanel();
+                    break;
+            }
         }
     }
 
@@ -68,19 +79,21 @@ public sealed class RewardHandler : Component
         m_Animation.RestartById(ClaimedId);
     }
 
-    private void Paint()
-    {
-        m_ClaimedImage.SetActive(ActivateStatus != eActivateStatus.TOBECLAIM);
-        if (ActivateStatus == eActivateStatus.CLAIMED)
-        {
-            ActivatePanel();
-            AudioManager.Instance.PlayAudio(GameManager.SharedInstance.Node, eAudioSource.UI, eSoundName.COIN_PURCHASE);
-            return;
-        }
+    private void DisabledPanel() => ShowOtherDay(PastDay, ticked: true);
 
+    private void ToBeClaimedPanel() => ShowOtherDay(Color.White, ticked: false);
+
+    private void ClaimedPanel()
+    {
+        m_ClaimedImage.SetActive(true);
+        ActivatePanel();
+        UiSound.Play(eSoundName.COIN_PURCHASE);
+    }
+
+    private void ShowOtherDay(Color heading, bool ticked)
+    {
+        m_ClaimedImage.SetActive(ticked);
         m_Animation.Complete();
-        m_CardImage.Color = m_disableColor;
-        m_TopBG.Color = ActivateStatus == eActivateStatus.DISABLED ? PastDay : Color.White;
-        m_Daytext.Text = $"DAY {_day + 1}";
+        (m_CardImage.Color, m_TopBG.Color, m_Daytext.Text) = (m_disableColor, heading, $"DAY {_day + 1}");
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class LiveEventCard : Component
 
     private LiveEventCard(LiveEvent liveEvent) => (info, ePlayerTeam, eOppTeam) = (liveEvent, liveEvent.Team1, liveEvent.Team2);
 
-    private static GameManager Manager => GameManager.SharedInstance;
+    private static GameManager Game => GameManager.SharedInstance;
 
     /// <summary>Whole hours, however many, then minutes and seconds.</summary>
     public static string FormatTimeLeft(TimeSpan left) => $"{(long)left.TotalHours:00}H:{left.Minutes:00}M:{left.Seconds:00}S";
@@ -31,10 +31,10 @@ public sealed partial class LiveEventCard : Component
 
     public void OnEventSelected()
     {
-        (Manager.playerTeamIndex, Manager.opponentTeamIndex) = (ePlayerTeam, eOppTeam);
-        Manager.GroundIndex = (int)info.StadiumName;
-        Manager.CurrPlayingEvent = info;
-        Manager.LoadIngameFromLiveEvent();
+        (Game.playerTeamIndex, Game.opponentTeamIndex) = (ePlayerTeam, eOppTeam);
+        Game.GroundIndex = (int)info.StadiumName;
+        Game.CurrPlayingEvent = info;
+        Game.LoadIngameFromLiveEvent();
     }
 
     /// <summary>The lock and the expiry follow the clock itself, so no frame has to land on the moment they change.</summary>
@@ -56,7 +56,7 @@ public sealed partial class LiveEventCard : Component
     }
 
     public void UpdateReward() =>
-        RewardLabel.Text = $"{info.GetReward(Manager.CurrPlayMode, Manager.CurrentDifficulty, true, false)}";
+        RewardLabel.Text = $"{info.GetReward(Game.CurrPlayMode, Game.CurrentDifficulty, true, false)}";
 
     protected override void OnEnable()
     {

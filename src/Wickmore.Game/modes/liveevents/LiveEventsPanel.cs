@@ -16,7 +16,7 @@ public sealed partial class LiveEventsPanel : StateBehaviour, ITransitionAnimati
 
     public List<Tween> AnimationList => Frame.Tweens;
 
-    private static GameManager Manager => GameManager.SharedInstance;
+    private static GameManager Game => GameManager.SharedInstance;
 
     public static bool IsAvailable(LiveEvent info) => info.IsListedAt(Clock.LocalNow);
 
@@ -28,7 +28,7 @@ public sealed partial class LiveEventsPanel : StateBehaviour, ITransitionAnimati
             card.Destroy();
         }
 
-        var listed = Manager.LiveEventsData.data.LiveEvents.FindAll(IsAvailable);
+        var listed = Game.LiveEventsData.data.LiveEvents.FindAll(IsAvailable);
         listed.ForEach(liveEvent => Stage.Assemble(() => LiveEventCard.Build(EventsContent, liveEvent)));
         EventsSection.SetActive(listed.Count > 0);
         NoEventsSection.SetActive(listed.Count == 0);
@@ -36,14 +36,13 @@ public sealed partial class LiveEventsPanel : StateBehaviour, ITransitionAnimati
 
     public void OnDifficultyButtonClicked()
     {
-        Manager.CurrentDifficulty =
-            Manager.CurrentDifficulty == eDifficulty.HARD ? eDifficulty.EASY : Manager.CurrentDifficulty + 1;
+        Game.CurrentDifficulty = Game.CurrentDifficulty.Next();
         AnnounceChoice();
     }
 
     public void OnPlayModeButtonClicked()
     {
-        Manager.CurrPlayMode = Manager.CurrPlayMode == ePlayMode.BAT_AND_BOWL ? ePlayMode.BAT_ONLY : Manager.CurrPlayMode + 1;
+        Game.CurrPlayMode = Game.CurrPlayMode.Next();
         AnnounceChoice();
     }
 
@@ -52,7 +51,7 @@ public sealed partial class LiveEventsPanel : StateBehaviour, ITransitionAnimati
         AnimationList.Restart(EnterTween);
         ShowChoices();
         UpdateEventScroll();
-        Frame.ShowNight(Manager.GetLiveEventCardType() == eEventCard.IPL);
+        Frame.ShowNight(Game.GetLiveEventCardType() == eEventCard.IPL);
     }
 
     private void AnnounceChoice()
@@ -64,7 +63,7 @@ public sealed partial class LiveEventsPanel : StateBehaviour, ITransitionAnimati
 
     private void ShowChoices()
     {
-        DifficultyLabel.Text = $"{Manager.CurrentDifficulty}";
-        PlayModeLabel.Text = Manager.GetPlayModeText(Manager.CurrPlayMode);
+        DifficultyLabel.Text = $"{Game.CurrentDifficulty}";
+        PlayModeLabel.Text = Game.GetPlayModeText(Game.CurrPlayMode);
     }
 }

@@ -1,6 +1,6 @@
 namespace Wickmore.Game.Modes;
 
-/// <summary>Remembers the power-ups won at the slot machine and not yet used, so that it draws only ones the player lacks.</summary>
+/// <summary>Remembers the slot machine's unused power-ups, so that it draws only ones the player lacks.</summary>
 public sealed class GachaPowerUps : Component
 {
     public const int NoneLeft = -1;
@@ -28,7 +28,7 @@ public sealed class GachaPowerUps : Component
         }
 
         var drawn = AvailablePowerUps[Rng.Range(0, AvailablePowerUps.Count)];
-        AvailablePowerUps.Remove(drawn);
+        RemoveFromAvailablePowerUps(drawn);
         UserWonPowerUps.Add(drawn);
         Store();
         return int.Parse(drawn);
@@ -56,8 +56,10 @@ public sealed class GachaPowerUps : Component
             AvailablePowerUps.AddRange(Enumerable.Range(0, PowerUpPrize.All.Count).Select(id => $"{id}"));
         }
 
-        AvailablePowerUps.RemoveAll(Stored.Contains);
+        Array.ForEach(Stored, RemoveFromAvailablePowerUps);
     }
+
+    private void RemoveFromAvailablePowerUps(string id) => AvailablePowerUps.Remove(id);
 
     private void AdoptStored(IEnumerable<string> ids) => UserWonPowerUps.AddRange([.. ids.Except(UserWonPowerUps)]);
 

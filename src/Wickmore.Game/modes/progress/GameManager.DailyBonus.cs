@@ -5,8 +5,6 @@ namespace Wickmore.Game.Match;
 // The daily bonus: when it is due, its streak of seven days, and the stored end times of the timed rewards.
 public sealed partial class GameManager
 {
-    public const string SpinTimerKey = "unbiasedTimerGacha";
-
     private const string DailyBonusTimerKey = "unbiasedTimer";
     private const string FirstStartKey = "GameFirstStart";
     private const string BonusClaimedKey = "BonusClaimed";
@@ -109,23 +107,15 @@ public sealed partial class GameManager
 
     protected override void OnAppPause(bool paused)
     {
-        var slotMachine = GachaManager.SharedInstance;
         if (paused)
         {
             WriteTimestamp(DailyBonusTimerKey, unbiasedTimerEndTimestamp);
-            if (slotMachine != null)
-            {
-                WriteTimestamp(SpinTimerKey, slotMachine.GACHAUnbiasedTimerEndTimeStamp);
-            }
-
-            return;
+            GachaManager.SharedInstance?.WriteLockEnd();
         }
-
-        ReadDailyBonusTimer();
-        if (slotMachine != null)
+        else
         {
-            slotMachine.GACHAUnbiasedTimerEndTimeStamp =
-                ReadTimestamp(SpinTimerKey, UnbiasedTime.Now.AddSeconds(slotMachine.WaitingTime));
+            ReadDailyBonusTimer();
+            GachaManager.SharedInstance?.ReadLockEnd();
         }
     }
 

@@ -29,7 +29,7 @@ public sealed partial class GameManager
     public void AddCoins(int coins, string source, string itemName)
     {
         int balance = ChangeWallet(coins);
-        AudioManager.Instance.PlayAudio(Node, eAudioSource.UI, eSoundName.COIN_PURCHASE);
+        UiSound.Play(eSoundName.COIN_PURCHASE);
         FirebaseAnalyticsManager.Instance?.SendAnalyticEvent_CurrencyEarned(Currency, coins, balance, source, itemName);
         FirebaseAnalyticsManager.Instance?.SetUserProperty_Wallet_Balance(balance);
     }

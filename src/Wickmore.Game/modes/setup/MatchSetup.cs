@@ -107,7 +107,7 @@ public abstract class MatchSetup : StateBehaviour, ITransitionAnimation
         UpdatePlayButtonCost(EntryType);
     }
 
-    /// <summary>The strip along the foot of the screen: the terms of entry, and one set of buttons for each kind of rule.</summary>
+    /// <summary>The strip along the foot: the terms of entry, and one set of buttons for each kind of rule.</summary>
     protected void AddEntryButtons(Widget body)
     {
         var strip = body.AddPanel(1120, 88).At(0, -256);

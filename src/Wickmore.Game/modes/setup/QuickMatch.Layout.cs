@@ -5,7 +5,7 @@ public sealed partial class QuickMatch
     public static QuickMatch Build(Node parent)
     {
         var screen = MenuScreen.Create(parent, nameof(QuickMatch), "QUICK MATCH", EnterId, ExitId);
-        var panel = new QuickMatch { m_AnimationList = screen.Tweens, _screen = screen, _tabs = new FamilyTabs(screen.Body, 244) };
+        var panel = new QuickMatch { m_AnimationList = screen.Tweens, _screen = screen, _tabs = new(screen.Body) };
         panel.PlayerTeamCard = AddSide(screen.Body, "YOUR SIDE", -316);
         panel.OpponentTeamCard = AddSide(screen.Body, "OPPONENT", 316);
         screen.Body.AddTag("VS", Plates.Gold.Raised(), 104, 72).Holder().At(0, 52);

@@ -23,12 +23,12 @@ public sealed partial class QuickMatch : MatchSetup
     {
         InitTeamCards();
         ShowOptions();
-        _tabs.ChooseQuietly(Game.m_TournamentType);
+        _tabs.SetDefaultToggle();
     }
 
     public void OnPlayModeButtonClicked()
     {
-        Game.CurrPlayMode = Game.CurrPlayMode < ePlayMode.BAT_AND_BOWL ? Game.CurrPlayMode + 1 : ePlayMode.BAT_ONLY;
+        Game.CurrPlayMode = Game.CurrPlayMode.Next();
         ShowOptions();
     }
 
@@ -40,7 +40,7 @@ public sealed partial class QuickMatch : MatchSetup
 
     public void OnDifficultyButtonClicked()
     {
-        Game.CurrentDifficulty = Game.CurrentDifficulty < eDifficulty.HARD ? Game.CurrentDifficulty + 1 : eDifficulty.EASY;
+        Game.CurrentDifficulty = Game.CurrentDifficulty.Next();
         ShowOptions();
     }
 
@@ -63,8 +63,8 @@ public sealed partial class QuickMatch : MatchSetup
 
     protected override void OnCreate()
     {
-        PlayerTeamCard.OnTeamChanged += team => Game.playerTeamIndex = team;
-        OpponentTeamCard.OnTeamChanged += team => Game.opponentTeamIndex = team;
+        PlayerTeamCard.OnTeamChanged += OnPlayerTeamChanged;
+        OpponentTeamCard.OnTeamChanged += OnOpponentTeamChanged;
     }
 
     protected override void OnEnable()
@@ -74,6 +74,10 @@ public sealed partial class QuickMatch : MatchSetup
     }
 
     protected override void OnDisable() => ToggleHandler.OnTournamentTypeChanged -= InitTeamCards;
+
+    private static void OnPlayerTeamChanged(eTeam team) => Game.playerTeamIndex = team;
+
+    private static void OnOpponentTeamChanged(eTeam team) => Game.opponentTeamIndex = team;
 
     private void InitTeamCards()
     {

@@ -17,7 +17,7 @@ public sealed partial class Tournament
         panel.m_TeamName.Holder().At(0, -128);
 
         panel.m_DefaultOver = AddChoice(screen.Body, -285, "OVERS", ToggleType.OVERS, "3", "5", "10", "20");
-        panel.m_DefaultDifficulty = AddChoice(screen.Body, 285, "DIFFICULTY", ToggleType.DIFFICULTY, Enum.GetNames<eDifficulty>());
+        panel.m_DefaultDifficulty = AddChoice(screen.Body, 285, "DIFFICULTY", ToggleType.DIFFICULTY, "EASY", "MEDIUM", "HARD");
         panel.AddEntryButtons(screen.Body);
         return screen.Node.Add(panel);
     }
@@ -29,7 +29,8 @@ public sealed partial class Tournament
         var card = body.AddCard(550, 96).At(x, -148);
         card.AddText(name, TextStyle.Caption, 200).FromLeft(28, 30);
         var (row, group) = (card.AddRow(6).At(0, -12), new ToggleGroup());
-        return choices.Select((choice, i) => AddTab(row, group, choice, type, i, rowWidth / choices.Length, 44)).ToList()[0];
+        Toggle[] tabs = [.. choices.Select((choice, i) => AddTab(row, group, choice, type, i, rowWidth / choices.Length, 44))];
+        return tabs[0];
     }
 
     // The draw is data, which is not yet read when the screen is built.

@@ -17,7 +17,7 @@ public sealed partial class Tournament : MatchSetup
         var team = Utility.ParseEnum(eTeam.INDIA, item.Name);
         if (team != Game.TournamentplayerTeamIndex)
         {
-            AudioManager.Instance.PlayAudio(Game.Node, eAudioSource.UI, eSoundName.SCROLL_LIST);
+            UiSound.Play(eSoundName.SCROLL_LIST);
         }
 
         Game.TournamentplayerTeamIndex = team;

@@ -5,6 +5,16 @@ namespace Wickmore.Game.Modes;
 // The buttons and pop-ups, in the 960 x 640 design space, and the free-spin button, which is an object of the scene.
 public sealed partial class GachaManager
 {
+    private static readonly PictureButton SpinButton =
+        new(new Rect(400, 428, 204, 83), BTN_SPIN_TO_WIN_HIT_NORMAL, BTN_SPIN_TO_WIN_HIT_ACTIVE);
+
+    private static readonly PictureButton BackButton =
+        new(new Rect(19, 572, 96, 68), BTN_BACK_ARROW_NORMAL, BTN_BACK_ARROW_ACTIVE);
+
+    private static readonly PictureButton ClaimButton = new(new Rect(420, 495, 163, 76), BTN_CLAIM_NORMAL, BTN_CLAIM_ACTIVE);
+    private static readonly PictureButton YesButton = new(new Rect(194, 369, 159, 80), NEW_BTN_YES_NORMAL, NEW_BTN_YES_ACTIVE);
+    private static readonly PictureButton NoButton = new(new Rect(608, 369, 159, 80), NEW_BTN_NO_NORMAL, NEW_BTN_NO_ACTIVE);
+
     public required Camera mainCam;
     public required MeshRenderer FreeSpin;
     public required Texture Active;
@@ -68,9 +78,6 @@ public sealed partial class GachaManager
         }
     }
 
-    private static bool Button(float x, float y, float width, float height, IMAGE_TYPE normal, IMAGE_TYPE active) =>
-        gui.Button(x, y, width, height, normal, active, true, null, "");
-
     private static void DimScene() => ImmediateGui.DrawPlate(new Rect(0, 0, gui.DesignWidth, gui.DesignHeight), Plates.Scrim);
 
     private static void Caption(float y, string text, int size) =>
@@ -90,7 +97,10 @@ public sealed partial class GachaManager
             (totalBalls, GachaLock) = (1, false);
 
             // A visit that began with no spins has no rate yet, and this spin would be played for nothing.
-            getReward(rewardValue == 0 ? totalBalls : 0);
+            if (rewardValue == 0)
+            {
+                getReward(totalBalls);
+            }
         }
 
         Timer.Text = GachaLock ? TotalTimeRemaining : "";
@@ -112,7 +122,7 @@ public sealed partial class GachaManager
         if (!GachaLock)
         {
             ImmediateGui.Enabled = totalBalls > 0;
-            if (Button(400, 428, 204, 83, BTN_SPIN_TO_WIN_HIT_NORMAL, BTN_SPIN_TO_WIN_HIT_ACTIVE) && !isBack && !isSpinning)
+            if (SpinButton.DrawAndTest() && !isBack && !isSpinning)
             {
                 Game.isbackkey = false;
                 StartSpin();
@@ -122,7 +132,7 @@ public sealed partial class GachaManager
             ImmediateGui.Enabled = true;
         }
 
-        if (Button(19, 572, 96, 68, BTN_BACK_ARROW_NORMAL, BTN_BACK_ARROW_ACTIVE) && !isBack)
+        if (BackButton.DrawAndTest() && !isBack)
         {
             (isBack, Game.isbackkey) = (true, false);
             UiSound.Click();
@@ -137,7 +147,7 @@ public sealed partial class GachaManager
         gui.DrawTexture(425, 164, 150, 178, Power?.Picture ?? SlotPictures.Coins);
         Caption(348, Power is null ? "" : "FREE POWER UP", 22);
         Caption(396, Power?.StoreName ?? $"{CoinsWon} Coins", 36);
-        if (Button(420, 495, 163, 76, BTN_CLAIM_NORMAL, BTN_CLAIM_ACTIVE))
+        if (ClaimButton.DrawAndTest())
         {
             Claim();
         }
@@ -148,12 +158,22 @@ public sealed partial class GachaManager
         DimScene();
         gui.DrawTexture(86, 128, 788, 367, NEW_TEX_PAUSE_BG);
         gui.Label(250, 140, 500, 250, "Do you want to return to Main Menu ?", 36, Color.White, TextAnchor.MiddleCenter);
-        if (Button(194, 369, 159, 80, NEW_BTN_YES_NORMAL, NEW_BTN_YES_ACTIVE))
+        if (YesButton.DrawAndTest())
         {
             Game.backfromgacha = true;
             Game.GoToMainMenuScene();
         }
 
-        isBack &= !Button(608, 369, 159, 80, NEW_BTN_NO_NORMAL, NEW_BTN_NO_ACTIVE);
+        if (NoButton.DrawAndTest())
+        {
+            isBack = false;
+        }
+    }
+
+    private readonly record struct PictureButton(Rect Area, IMAGE_TYPE Normal, IMAGE_TYPE Active)
+    {
+        /// <summary>Draws the button, and tells whether it has just been pressed.</summary>
+        public bool DrawAndTest() =>
+            gui.Button(Area.X, Area.Y, Area.Width, Area.Height, Normal, Active, isTouchEnable: true, sound: null, "");
     }
 }

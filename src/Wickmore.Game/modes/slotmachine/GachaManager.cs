@@ -2,7 +2,7 @@ using OMPlugins;
 
 namespace Wickmore.Game.Modes;
 
-/// <summary>The slot machine that has a scene of its own. A spin uses up one of the stored spins, and its prize is claimed.</summary>
+/// <summary>The slot machine with a scene of its own. A spin uses up one of the stored spins; its prize is claimed.</summary>
 public sealed partial class GachaManager : SpinMachine
 {
     private const string SpinsKey = "totalBalls";
@@ -11,6 +11,7 @@ public sealed partial class GachaManager : SpinMachine
     private const int ReelTicksInASpin = 5;
     private const float SettleSeconds = 0.75f;
     private const int Jackpot = 6;
+    private const int MostConsolationUnits = 4;
 
     /// <summary>The coin branch: the highest draw for each entry of <see cref="Coins"/>, or for a power-up.</summary>
     private static readonly (int UpTo, int? Entry)[] CoinOdds =
@@ -53,6 +54,20 @@ public sealed partial class GachaManager : SpinMachine
         _ => rewardValue,
     };
 
+    /// <summary>Leaves for the main menu without asking.</summary>
+    public void DelayFunct()
+    {
+        isBack = false;
+        Game.GoToMainMenuScene();
+        GameStates.SetCurrent_State_TO(GAME_STATE.MAIN_MENU);
+    }
+
+    public static IEnumerable<Wait> CallDelay(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        GameStates.SetCurrent_State_TO(GAME_STATE.MAIN_MENU);
+    }
+
     protected override void OnCreate()
     {
         ShowReels(false);
@@ -82,9 +97,12 @@ public sealed partial class GachaManager : SpinMachine
         EndLockIn(WaitingTime);
     }
 
+    private void TextureChanges() => spinningTime++;
+
     private void TextureChange()
     {
-        if (++spinningTime < ReelTicksInASpin)
+        TextureChanges();
+        if (spinningTime < ReelTicksInASpin)
         {
             return;
         }
@@ -97,27 +115,51 @@ public sealed partial class GachaManager : SpinMachine
 
         ShowReels(false);
         Cancel(TextureChange);
-        After(SettleSeconds, () => isSpinning = false);
+        Run(WaitForTime(SettleSeconds));
+    }
+
+    /// <summary>Lets the faces be seen before the prize covers them.</summary>
+    private IEnumerable<Wait> WaitForTime(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        isSpinning = false;
+    }
+
+    /// <summary>An entry of <see cref="Coins"/>, or null for a power-up.</summary>
+    private int? DrawCoinEntry()
+    {
+        var isPowerUpChance = Draw() > CoinsProb;
+        var draw = Draw();
+        if (isPowerUpChance)
+        {
+            return draw > SurestPowerUpDraw ? Jackpot : null;
+        }
+
+        return CoinOdds.First(row => draw <= row.UpTo).Entry;
     }
 
     private void DecidePrize()
     {
-        var (isPowerUpChance, draw) = (Draw() > CoinsProb, Draw());
-        var entry = isPowerUpChance ? draw > SurestPowerUpDraw ? Jackpot : null : CoinOdds.First(row => draw <= row.UpTo).Entry;
         Power = null;
-        if (entry is { } index)
+        if (DrawCoinEntry() is { } entry)
         {
-            totlaRunsGains = Coins[index];
+            totlaRunsGains = Coins[entry];
         }
         else if (GachaPowerUps.Instance.ChoosePowerUps() is var id and not GachaPowerUps.NoneLeft)
         {
-            Power = PowerUpPrize.All[id];
-            Store.SharedInstance.Grant(Power.Product);
+            ShowImage(id);
         }
         else
         {
-            totlaRunsGains = Rng.Range(1, 5);
+            totlaRunsGains = Rng.Range(1, MostConsolationUnits + 1);
         }
+    }
+
+    /// <summary>Makes a power-up the prize, and grants it.</summary>
+    private void ShowImage(int id)
+    {
+        Power = PowerUpPrize.All[id];
+        Store.SharedInstance.Grant(Power.Product);
     }
 
     private void Claim()

@@ -29,10 +29,7 @@ public sealed partial class SpinToWin
         var cabinet = screen.Body.AddPicture(SlotPictures.Cabinet, 768, 400).At(-168, 40);
         machine.AddReels(cabinet);
         machine.AddLock(cabinet);
-        machine.OutComeText = screen.Body.AddText("", TextStyle.Title with { Color = Palette.Gold }, 600).At(-168, -188).WithShadow();
-        machine.SpinButton = screen.Body.AddButton("SPIN", Plates.Gold, machine.OnClickSpinButton, 336, 72).At(-168, -256);
-        machine.FreeSpin = screen.Body.AddButton("FREE SPIN", Plates.Green, machine.OnClickFreeSpin, 336, 72)
-            .WithIcon(Icon.Video).At(-168, -256);
+        machine.AddActions(screen.Body.AddGroup("Actions").At(-168, -256));
         AddPrizeList(screen.Body);
         machine.AwardShow = MiniGameResult.Build(screen.Node);
         return screen.Node.Add(machine);
@@ -43,12 +40,25 @@ public sealed partial class SpinToWin
         var panel = body.AddPanel(320, 528).At(420, -24);
         panel.AddText("PRIZES", TextStyle.Title with { Size = 26 }, 280).Dock(Edge.Top, 0, -16);
         var rows = panel.AddColumn(6).At(0, -24);
-        foreach (var (name, picture) in PowerUpPrize.All.Select(p => (p.Name, p.Picture)).Prepend(("100 to 500 coins", SlotPictures.Coins)))
+        AddPrize(rows, "100 to 500 coins", SlotPictures.Coins);
+        foreach (var prize in PowerUpPrize.All)
         {
-            var row = rows.AddPlate(Plates.Row, 288, 58);
-            row.AddPicture(picture, 52, 52).Dock(Edge.Left, 8);
-            row.AddText(name, TextStyle.Strong, 204).FromLeft(72);
+            AddPrize(rows, prize.Name, prize.Picture);
         }
+    }
+
+    private static void AddPrize(Widget rows, string name, Texture picture)
+    {
+        var row = rows.AddPlate(Plates.Row, 288, 58);
+        row.AddPicture(picture, 52, 52).Dock(Edge.Left, 8);
+        row.AddText(name, TextStyle.Strong, 204).FromLeft(72);
+    }
+
+    private void AddActions(Widget spot)
+    {
+        OutComeText = spot.AddText("", TextStyle.Title with { Color = Palette.Gold }, 600).At(0, 68).WithShadow();
+        SpinButton = spot.AddButton("SPIN", Plates.Gold, OnClickSpinButton, 336, 72);
+        FreeSpin = spot.AddButton("FREE SPIN", Plates.Green, OnClickFreeSpin, 336, 72).WithIcon(Icon.Video);
     }
 
     private void AddReels(Widget cabinet)
@@ -60,7 +70,8 @@ public sealed partial class SpinToWin
         {
             var x = (reel - 1) * ReelPitch;
             Slots_Images.Add(IdleSlots.AddPicture(SlotPictures.IdleFace, ReelWidth - 24, ReelWidth - 24).At(x, 0));
-            Slots.Add(SpinningSlots.Node.AddWidget("Reel", new Picture { Texture = strip }).Sized(ReelWidth, ReelHeight).At(x, 0));
+            var turning = SpinningSlots.Node.AddWidget("Reel", new Picture { Texture = strip });
+            Slots.Add(turning.Sized(ReelWidth, ReelHeight).At(x, 0));
         }
     }
 

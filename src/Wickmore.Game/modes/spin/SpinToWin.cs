@@ -46,6 +46,13 @@ public sealed partial class SpinToWin : SpinMachine, ITransitionAnimation
 
     public required List<Tween> AnimationList { get; init; }
 
+    /// <summary>The prize for a draw of 1 to 108.</summary>
+    public static (Result Outcome, int Coins) GetReward(int draw)
+    {
+        var (_, outcome, coins) = Odds.First(row => draw <= row.UpTo);
+        return (outcome, coins);
+    }
+
     public void OnClickSpinButton()
     {
         if (SpinInMotion)
@@ -168,10 +175,14 @@ public sealed partial class SpinToWin : SpinMachine, ITransitionAnimation
     private void StopSpinningAndShowResult()
     {
         Prefs.SetFlag(HasSpunKey, true);
-        var draw = Rng.Range(1, Odds[^1].UpTo + 1);
-        var (_, outcome, coins) = Odds.First(row => draw <= row.UpTo);
-        ShowOutCome(outcome, coins);
+        GenerateOutCome();
         ShowReels(spinning: false);
+    }
+
+    private void GenerateOutCome()
+    {
+        var (outcome, coins) = GetReward(Rng.Range(1, Odds[^1].UpTo + 1));
+        ShowOutCome(outcome, coins);
     }
 
     private void Announce(string prize, string award, Texture face)

@@ -17,6 +17,8 @@ public sealed partial class GameManager
     private const string GroupKey = "isPlayerInGroupA";
 
     private const int NotDrawn = -1;
+    private const int FirstPair = 0;
+    private const int SecondPair = 2;
     private const int GroupMatches = 4;
     private const int TableColumns = 4;
     private const int PointsForWin = 2;
@@ -152,12 +154,12 @@ public sealed partial class GameManager
             case < TOURNAMENT.SEMI_FINAL:
                 return SetGroupFixtures(Matches[team]);
             case TOURNAMENT.SEMI_FINAL:
-                int semiFinalist = DrawOnce(SemiFinalDrawKey, () => 2 * NearEvenDraw() + NearEvenDraw());
-                TourGroundIndex = semiFinalist > 1 ? 2 : 0;
+                int semiFinalist = DrawOnce(SemiFinalDrawKey, DrawSemiFinalist);
+                TourGroundIndex = semiFinalist >= SecondPair ? 2 : 0;
                 return otherGroup[semiFinalist];
             case TOURNAMENT.FINAL:
                 TourGroundIndex = 1;
-                return otherGroup[DrawOnce(FinalDrawKey, () => (Prefs.GetInt(SemiFinalDrawKey) <= 1 ? 2 : 0) + NearEvenDraw())];
+                return otherGroup[DrawOnce(FinalDrawKey, DrawFinalist)];
             default:
                 resetTournament();
                 return eTeam.INDIA;
@@ -213,15 +215,35 @@ public sealed partial class GameManager
     }
 
     /// <summary>A draw is kept in the store, so that a restart meets the same opponent.</summary>
-    private static int DrawOnce(string key, Func<int> draw)
+    private static int DrawOnce(string key, Action draw)
     {
         if (Prefs.GetInt(key, NotDrawn) is < 0 or >= GroupMatches)
         {
-            Prefs.SetInt(key, draw());
+            draw();
         }
 
         return Prefs.GetInt(key);
     }
+
+    private static void DrawSemiFinalist()
+    {
+        Action drawFromPair = NearEvenDraw() == 0 ? selectFromPart1 : selectFromPart2;
+        drawFromPair();
+    }
+
+    private static void DrawFinalist()
+    {
+        Action drawFromPair = Prefs.GetInt(SemiFinalDrawKey) >= SecondPair ? SelectFromFinalPart1 : selectFromFinalPart2;
+        drawFromPair();
+    }
+
+    private static void selectFromPart1() => Prefs.SetInt(SemiFinalDrawKey, FirstPair + NearEvenDraw());
+
+    private static void selectFromPart2() => Prefs.SetInt(SemiFinalDrawKey, SecondPair + NearEvenDraw());
+
+    private static void SelectFromFinalPart1() => Prefs.SetInt(FinalDrawKey, FirstPair + NearEvenDraw());
+
+    private static void selectFromFinalPart2() => Prefs.SetInt(FinalDrawKey, SecondPair + NearEvenDraw());
 
     private static int NearEvenDraw() => Rng.Range(0, 100) > 50 ? 1 : 0;
 

@@ -11,27 +11,27 @@ public sealed partial class GroupStanding : StateBehaviour, ITransitionAnimation
 
     public required List<Tween> AnimationList { get; init; }
 
-    private static GameManager Manager => GameManager.SharedInstance;
+    private static GameManager Game => GameManager.SharedInstance;
 
     public static void OnNextButtonClick()
     {
         UiSound.Click();
         OMIronSourceManager.DestroyBannerAd();
-        Manager.OnGroupStandingNextButtonClick();
+        Game.OnGroupStandingNextButtonClick();
     }
 
     public static void OnBackButtonClick()
     {
         UiSound.Click();
-        Manager.OnGroupStandingBackButtonClick();
+        Game.OnGroupStandingBackButtonClick();
     }
 
     protected override void OnEnable()
     {
         AnimationList.Restart(EnterTween);
-        Manager.m_startBatsmanScreen = true;
-        m_GroupName.Text = Manager.isPlayerInGroupA ? "GROUP - A" : "GROUP - B";
-        NextFixture.Text = $"Match {Manager.playerTournamentRoundIndex + 1} of 4 is next. Five points reach the semi-final.";
+        Game.m_startBatsmanScreen = true;
+        m_GroupName.Text = Game.isPlayerInGroupA ? "GROUP - A" : "GROUP - B";
+        NextFixture.Text = $"Match {Game.playerTournamentRoundIndex + 1} of 4 is next. Five points reach the semi-final.";
         foreach (var (row, line) in mGroupStandingList.Index())
         {
             line.Show(row);

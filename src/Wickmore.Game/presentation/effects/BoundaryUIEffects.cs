@@ -32,7 +32,7 @@ public sealed class BoundaryUIEffects : Component, ITransitionAnimation
     public void StartAnimation()
     {
         EnableEffect();
-        MatchView.Sound(eSoundName.UMPIRE_DICISION_TEXT, SoundDelay);
+        UiSound.Play(eSoundName.UMPIRE_DICISION_TEXT, SoundDelay);
         AnimationList.Restart(InTween);
     }
 

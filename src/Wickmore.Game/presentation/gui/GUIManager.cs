@@ -5,6 +5,7 @@ public sealed class GUIManager : Component
 {
     private const int EventsPerDot = 30;
     private const int LoadingCanvasOrder = 500;
+    private const float BlinkSeconds = 0.1f;
 
     private static readonly string[] LoadingCaptions = ["LOADING.", "LOADING..", "LOADING..."];
 
@@ -28,6 +29,23 @@ public sealed class GUIManager : Component
             m_LoadingBgDay.SetActive(!MatchView.IsNight);
             m_LoadingBgNight.SetActive(MatchView.IsNight);
         }
+    }
+
+    /// <summary>A routine that keeps a caption blinking until it is stopped.</summary>
+    public static IEnumerable<Wait> ShowLoadingAnim(Label caption)
+    {
+        for (var loud = true; ; loud = !loud)
+        {
+            caption.Text = loud ? "LOADING." : "loading..";
+            yield return Wait.Seconds(BlinkSeconds);
+        }
+    }
+
+    /// <summary>Moves on to the next tip in order, and returns it.</summary>
+    public string displayMessage()
+    {
+        loadingIndex = (loadingIndex + 1) % LoadingTips_msg.Count;
+        return LoadingTips_msg[loadingIndex];
     }
 
     protected override void OnCreate()

@@ -7,8 +7,8 @@ namespace Wickmore.Game.Presentation;
 public static partial class gui
 #pragma warning restore CS8981
 {
-    public const float DesignWidth = 960;
-    public const float DesignHeight = 640;
+    public const float DesignWidth = Presentation.ScaleRect.customWidth;
+    public const float DesignHeight = Presentation.ScaleRect.customHeight;
 
     private static readonly Vector2 DesignScale = Screen.Size / new Vector2(DesignWidth, DesignHeight);
     private static readonly GuiStyle style_Gui = new();
@@ -27,11 +27,8 @@ public static partial class gui
     public static Rect setRect(float x, float y, float w, float h) => rect = new Rect(x, y, w, h);
 
     /// <summary>A design rectangle in screen pixels.</summary>
-    public static Rect ScaleRect(Rect design) => new(
-        design.X * Screen.Width / DesignWidth,
-        design.Y * Screen.Height / DesignHeight,
-        design.Width * Screen.Width / DesignWidth,
-        design.Height * Screen.Height / DesignHeight);
+    public static Rect ScaleRect(Rect design) =>
+        Presentation.ScaleRect.scaledRect(design.X, design.Y, design.Width, design.Height);
 
     public static bool Contains(float x, float y, float w, float h) => Contains(setRect(x, y, w, h));
 

@@ -103,13 +103,13 @@ public sealed partial class InGameScore
     // These two leave their click to the rest of the game: it also answers the tutorial's movement hint.
     public static void BattingPosLeftBtnClick()
     {
-        Sound(eSoundName.BUTTON_CLICK_INGAME);
+        UiSound.Play(eSoundName.BUTTON_CLICK_INGAME);
         Batsman.BattingPosLeftBtnClick();
     }
 
     public static void BattingPosRightBtnClick()
     {
-        Sound(eSoundName.BUTTON_CLICK_INGAME);
+        UiSound.Play(eSoundName.BUTTON_CLICK_INGAME);
         Batsman.BattingPosRightBtnClick();
     }
 
@@ -137,7 +137,7 @@ public sealed partial class InGameScore
     /// <summary>A click on a control must not also start the delivery, confirm the marker or swing the bat.</summary>
     private static void TakeClick(eSoundName sound = eSoundName.BUTTON_CLICK_INGAME)
     {
-        Sound(sound);
+        UiSound.Play(sound);
         Pointer.Swallow();
     }
 

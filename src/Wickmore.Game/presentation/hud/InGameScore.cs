@@ -25,7 +25,7 @@ public sealed partial class InGameScore : StateBehaviour
         const float soundDelay = 0.5f;
         objUmpireDecision.SetActive(true);
         animator_UmpireDecisionText.Announce(currentUmpireDecisionEffect);
-        Sound(eSoundName.UMPIRE_DICISION_TEXT, soundDelay);
+        UiSound.Play(eSoundName.UMPIRE_DICISION_TEXT, soundDelay);
     }
 
     public void StopUmpireDecisionAnimation() => animator_UmpireDecisionText.Hide();

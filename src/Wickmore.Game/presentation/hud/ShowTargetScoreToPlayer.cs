@@ -28,15 +28,20 @@ public sealed class ShowTargetScoreToPlayer : Component
 
     public void ShowQuickMatchTarget(string text) => Target.Text = text;
 
-    public void CountChase(Challenge challenge) => (CurrentRun, BallsLeft) =
-        (Play.TargetRuns - Play.CurrentMatchRuns, challenge.PrimaryObjective.InBalls - Play.GetTotalBallsDone());
+    /// <summary>Brings the challenge's two figures up to date; the objective panel does so only before each ball.</summary>
+    public void CountChase()
+    {
+        if (InGamecontroller.Exists)
+        {
+            CurrentRun = Play.TargetRuns - Play.CurrentMatchRuns;
+            BallsLeft = Manager.SelectedChallenge.PrimaryObjective.InBalls - Play.GetTotalBallsDone();
+        }
+    }
 
     public void ShowChallengeTarget(string text)
     {
+        CountChase();
         var (challenge, hud) = (Manager.SelectedChallenge, InGameScore.instance);
-        var (runs, balls) = (Play.CurrentMatchRuns, Play.GetTotalBallsDone());
-        CountChase(challenge);
-
         var now = (challenge, CurrentRun, BallsLeft,
             First: CountOf(challenge.SubObjective1), Second: CountOf(challenge.SubObjective2));
         if (now != _shown)
@@ -47,7 +52,7 @@ public sealed class ShowTargetScoreToPlayer : Component
             hud.m_tertiaryObjective.Text = Progress(challenge.SubObjective2, now.Second) ?? "";
         }
 
-        Tick(hud.primaryObjective_checkmark, challenge.IsPrimaryObjectiveAchieved(balls, runs));
+        Tick(hud.primaryObjective_checkmark, challenge.IsPrimaryObjectiveAchieved(Play.GetTotalBallsDone(), Play.CurrentMatchRuns));
         Tick(hud.secondaryObjective_checkmark, IsMet(challenge.SubObjective1));
         Tick(hud.tertiaryObjective_checkmark, IsMet(challenge.SubObjective2));
     }

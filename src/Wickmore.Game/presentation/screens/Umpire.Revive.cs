@@ -30,11 +30,10 @@ public sealed partial class Umpire
     /// <summary>The offer in a challenge.</summary>
     public void ShowMonetizationPopup()
     {
-        // The HUD is hidden by now, and its figures lack the ball that took the wicket.
-        var (challenge, chase) = (Manager.SelectedChallenge, ShowTargetScoreToPlayer.Instance);
-        chase.CountChase(challenge);
-        var situation = $"{chase.CurrentRun} runs needed in {chase.BallsLeft} balls";
-        OfferRevive(situation, $"{challenge.ReviveCoins}", OnReviveCoinButtonClick);
+        var chase = ShowTargetScoreToPlayer.Instance;
+        chase.CountChase();
+        var price = Manager.SelectedChallenge.ReviveCoins;
+        OfferRevive($"{chase.CurrentRun} runs needed in {chase.BallsLeft} balls", $"{price}", OnReviveCoinButtonClick);
     }
 
     public void ShowRevivePopupForSuperOver()
@@ -75,8 +74,7 @@ public sealed partial class Umpire
             return;
         }
 
-        Offers.ToastNoVideo(Offers.NoConnectionInCapitals);
-        Notices.Tell(Device.IsReachable ? "Ads Not Available" : Offers.NoConnectionInCapitals, DeclineRevive);
+        Offers.ExplainNoVideo(Offers.NoConnectionInCapitals, DeclineRevive);
     }
 
     /// <summary>Takes the wicket back. The bowler keeps it in his figures.</summary>

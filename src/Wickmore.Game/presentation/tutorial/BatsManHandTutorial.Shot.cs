@@ -32,7 +32,8 @@ public sealed partial class BatsManHandTutorial
         if (!Once)
         {
             Once = true;
-            (swipes ? (Action)ShowSwipeHand : ShowShotTarget)();
+            Action showWhereToPlay = swipes ? ShowSwipeHand : ShowShotTarget;
+            showWhereToPlay();
         }
         else if (swipes && Pointer.Released && GameWaspaused)
         {
@@ -76,11 +77,15 @@ public sealed partial class BatsManHandTutorial
     // A physics step for each frame, so that the hint runs out although time stands still.
     private void CountDownSwipeHint()
     {
-        if (!DoneSecondTut || (DelayTime += Time.PhysicsStep) < 1)
+        if (DoneSecondTut && (DelayTime += Time.PhysicsStep) >= 1)
         {
-            return;
+            CoolDownForSelectShotToHit();
         }
+    }
 
+    /// <summary>Ends the swipe hint, and with it this ball's lesson.</summary>
+    private void CoolDownForSelectShotToHit()
+    {
         Report(ShotStep, "3_shot_direction");
         if (NoOfTimeToShow + 1 == MaxTimeToShowTut)
         {

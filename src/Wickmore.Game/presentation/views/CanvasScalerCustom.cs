@@ -8,10 +8,22 @@ public sealed class CanvasScalerCustom : Component
     public void Recalculate()
     {
         var aspect = (float)Screen.PixelWidth / Screen.PixelHeight;
-        m_CanvasScaler.MatchWidthOrHeight = aspect > Utility.BaseAspectRatio ? 0 : 1;
+        if (aspect > Utility.BaseAspectRatio)
+        {
+            SetMatchWithWidth();
+        }
+        else
+        {
+            SetMatchWithHeight();
+        }
+
         Log.Info($"ScreenSizeCanvas: {Screen.PixelWidth}x{Screen.PixelHeight}");
         Log.Info($"Globals.ScreenRatio => {aspect}");
     }
+
+    public void SetMatchWithWidth() => m_CanvasScaler.MatchWidthOrHeight = 0;
+
+    public void SetMatchWithHeight() => m_CanvasScaler.MatchWidthOrHeight = 1;
 
     protected override void OnCreate() => Recalculate();
 }

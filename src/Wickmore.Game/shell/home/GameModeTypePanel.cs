@@ -25,6 +25,14 @@ public sealed partial class GameModeTypePanel : Component
 
     private static GameManager Game => GameManager.SharedInstance;
 
+    public static void OnClickTournament() => Game.OnTournamentButtonClick();
+
+    public static void OnClickChallenge() => Game.OnChallengeButtonClick();
+
+    public static void OnClickLiveEvent() => Game.OnLiveEventButtonClicked();
+
+    public static void OnClickSuperOver() => Game.OnSuperOverButtonClicked();
+
     public void UpdateData(UIGameModeData gamemodedata)
     {
         GameMode = gamemodedata.m_GameMode;
@@ -54,7 +62,7 @@ public sealed partial class GameModeTypePanel : Component
         }
         else if (GameMode == Mode.SUPER_OVER)
         {
-            UpdateQuotaTimer();
+            UpdateTimerText();
         }
     }
 
@@ -72,7 +80,7 @@ public sealed partial class GameModeTypePanel : Component
         ShowCountdown((isLive ? runningEvent?.EndDateTime : runningEvent?.StartDateTime) - now);
     }
 
-    private void UpdateQuotaTimer()
+    private void UpdateTimerText()
     {
         var now = Game.CurrentTime;
         var left = now.Date.AddDays(1) - now;
@@ -90,7 +98,7 @@ public sealed partial class GameModeTypePanel : Component
         if (time is { } left && (long)left.TotalSeconds != _secondsShown)
         {
             _secondsShown = (long)left.TotalSeconds;
-            Countdown.Text = $"{(int)left.TotalHours:00}H:{left.Minutes:00}M:{left.Seconds:00}S";
+            Countdown.Text = LiveEventCard.FormatTimeLeft(left);
         }
     }
 }

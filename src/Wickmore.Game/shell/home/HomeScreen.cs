@@ -30,11 +30,11 @@ public sealed partial class HomeScreen : StateBehaviour
         Action? open = mode switch
         {
             Mode.QUICKMATCH => OnClickQuickMatch,
-            Mode.TOURNAMENT => Game.OnTournamentButtonClick,
-            Mode.CHALLENGE => Game.OnChallengeButtonClick,
+            Mode.TOURNAMENT => GameModeTypePanel.OnClickTournament,
+            Mode.CHALLENGE => GameModeTypePanel.OnClickChallenge,
             Mode.SPINTOWIN => OnClickSpinToWin,
-            Mode.LIVE_EVENT => Game.OnLiveEventButtonClicked,
-            Mode.SUPER_OVER => Game.OnSuperOverButtonClicked,
+            Mode.LIVE_EVENT => GameModeTypePanel.OnClickLiveEvent,
+            Mode.SUPER_OVER => GameModeTypePanel.OnClickSuperOver,
             _ => null,
         };
         open?.Invoke();

@@ -34,7 +34,7 @@ public sealed class SelectBatsman : PickerPanel
             m_BatsmanInfoList.AddRange(BatsmanInfo.BuildRows(Card, pickable: true));
         }
 
-        m_BatsmanInfoList.ForEach(row => row.ShowPlace());
+        m_BatsmanInfoList.ForEach(row => row.UpdateBattingData());
         UpdateIngameSelectBatsman(pick: false);
     }
 
@@ -174,7 +174,7 @@ public sealed class SelectBatsman : PickerPanel
             return false;
         }
 
-        row.ShowPlace();
+        row.UpdateBattingData();
         return true;
     }
 

@@ -71,7 +71,7 @@ public sealed class BatsmanInfo : Component
     }
 
     /// <summary>Names the row after its player and marks him if he is at the crease.</summary>
-    public void ShowPlace()
+    public void UpdateBattingData()
     {
         Node.Name = Player.Name;
         PlayerStrikeStatus = PlayerIndex == Manager.BatsManIndex ? ePlayerStrikeStatus.STRIKER

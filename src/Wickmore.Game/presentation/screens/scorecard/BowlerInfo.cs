@@ -34,14 +34,9 @@ public sealed class BowlerInfo : Component
     /// <summary>Fills the card afresh with the bowling side.</summary>
     public static void Refill(Scorecard card, List<BowlerInfo> rows, bool pickable)
     {
-        foreach (var row in rows)
-        {
-            row.Node.SetActive(false);
-            row.Node.Destroy();
-        }
-
-        rows.Clear();
-        rows.AddRange(BowlingList.Select((bowler, index) => Build(card.Content, index, pickable).Showing(bowler)));
+        DestroyObject(rows);
+        rows.AddRange(Enumerable.Range(0, BowlingList.Count).Select(index => Build(card.Content, index, pickable)));
+        rows.ForEach(row => row.UpdateBowlingData());
         card.ShowSide(BowlingSide);
         card.ShowTotals(withAllowance: true);
     }
@@ -53,6 +48,18 @@ public sealed class BowlerInfo : Component
         {
             Menus.GetPanelObject<SelectBowler>(UIState.MState.SELECT_BOWLER)?.Pick(this);
         }
+    }
+
+    // Hidden first: destruction waits for the end of the frame, and the new rows are laid out before that.
+    private static void DestroyObject(List<BowlerInfo> rows)
+    {
+        foreach (var row in rows)
+        {
+            row.Node.SetActive(false);
+            row.Node.Destroy();
+        }
+
+        rows.Clear();
     }
 
     private static BowlerInfo Build(Widget content, int index, bool pickable)
@@ -74,8 +81,9 @@ public sealed class BowlerInfo : Component
         return row;
     }
 
-    private BowlerInfo Showing(Player_Details bowler)
+    private void UpdateBowlingData()
     {
+        var bowler = BowlingList[PlayerIndex];
         Node.Name = m_PlayerName.Text = $"{bowler.Name}  ({bowler.BowlerBowlingTypeLabel})";
         m_Overs.Text = $"{bowler.OverCount}";
         m_Maiden.Text = $"{bowler.Maidens}";
@@ -83,6 +91,5 @@ public sealed class BowlerInfo : Component
         m_Wickets.Text = $"{bowler.Wickets}";
         IsUnavailableBowler = !bowler.isBowlerAvailable;
         IsOnStrikeBowler = PlayerIndex == Manager.BowlerIndex;
-        return this;
     }
 }

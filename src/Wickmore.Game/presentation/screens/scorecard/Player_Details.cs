@@ -3,8 +3,6 @@ namespace Wickmore.Game.Presentation;
 /// <summary>One player's line on the scorecard: who he is, and his batting and bowling figures for the match.</summary>
 public sealed class Player_Details
 {
-    private const int BallsPerOver = 6;
-
     public ePlayingStyle batsManType;
 
     /// <summary>The player's position in his squad, which is also his index in the playing list.</summary>
@@ -51,11 +49,11 @@ public sealed class Player_Details
     public string OversBowled => $"{OverCount}.{BallsOfOpenOver}";
 
     // A finished over is already in OverCount while its six balls are still in goodBallsThrown.
-    private int BallsOfOpenOver => goodBallsThrown is > 0 and < BallsPerOver ? goodBallsThrown : 0;
+    private int BallsOfOpenOver => goodBallsThrown is > 0 and < Laws.BallsPerOver ? goodBallsThrown : 0;
 
-    private float BallsBowled => BallsPerOver * OverCount + BallsOfOpenOver;
+    private float BallsBowled => Laws.BallsPerOver * OverCount + BallsOfOpenOver;
 
-    private float Economy => BallsBowled == 0 ? float.PositiveInfinity : BowlerRuns / BallsBowled * BallsPerOver;
+    private float Economy => BallsBowled == 0 ? float.PositiveInfinity : BowlerRuns / BallsBowled * Laws.BallsPerOver;
 
     public static int CompareByRuns(Player_Details a, Player_Details b) => b.BatsmanRuns.CompareTo(a.BatsmanRuns);
 

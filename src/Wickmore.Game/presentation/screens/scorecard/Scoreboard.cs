@@ -32,13 +32,14 @@ public sealed partial class Scoreboard : MatchPanel
             m_BatsmanInfoList.AddRange(BatsmanInfo.BuildRows(m_BattingPanel, pickable: false));
         }
 
-        foreach (var row in m_BatsmanInfoList)
-        {
-            row.ShowPlace();
-            row.ShowInnings();
-        }
-
+        m_BatsmanInfoList.ForEach(row => row.UpdateBattingData());
         m_BattingPanel.ShowSide(BattingSide);
+        UpdateBatsmanData();
+    }
+
+    public void UpdateBatsmanData()
+    {
+        m_BatsmanInfoList.ForEach(row => row.ShowInnings());
         m_BattingPanel.ShowTotals(withAllowance: false);
     }
 
