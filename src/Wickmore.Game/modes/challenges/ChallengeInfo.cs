@@ -71,13 +71,16 @@ public sealed class ChallengeInfo : StateBehaviour
 
     protected override void OnDisable() => OMIronSourceManager.DestroyBannerAd();
 
-    private void ManageChallengeInfoButtons(ChallengeInfoPanel card) => card.EntryButton.OnClick = card.Challenge.unlockType switch
+    private void ManageChallengeInfoButtons(ChallengeInfoPanel card)
     {
-        eUnlockType.FREE => () => OnClickChallengeButton(card),
-        eUnlockType.COINS => () => CoinUnlockButton(card),
-        eUnlockType.AD => () => OnAdButtonClicked(card),
-        _ => null,
-    };
+        card.EntryButton.OnClick = card.Challenge.unlockType switch
+        {
+            eUnlockType.FREE => () => OnClickChallengeButton(card),
+            eUnlockType.COINS => () => CoinUnlockButton(card),
+            eUnlockType.AD => () => OnAdButtonClicked(card),
+            _ => null,
+        };
+    }
 
     private void CoinUnlockButton(ChallengeInfoPanel card)
     {

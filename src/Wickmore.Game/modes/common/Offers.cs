@@ -57,9 +57,14 @@ public static class Offers
     {
         if (!TryShowVideo(placement, rewarded))
         {
-            ToastNoVideo(offline);
-            Notices.Tell(Device.IsReachable ? "Ads Not Available" : offline);
+            ExplainNoVideo(offline);
         }
+    }
+
+    public static void ExplainNoVideo(string offline, Action? onOk = null)
+    {
+        ToastNoVideo(offline);
+        Notices.Tell(Device.IsReachable ? "Ads Not Available" : offline, onOk);
     }
 
     public static void ToastNoVideo(string offline = NoConnection) =>

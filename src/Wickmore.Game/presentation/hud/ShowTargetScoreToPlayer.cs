@@ -52,7 +52,8 @@ public sealed class ShowTargetScoreToPlayer : Component
             hud.m_tertiaryObjective.Text = Progress(challenge.SubObjective2, now.Second) ?? "";
         }
 
-        Tick(hud.primaryObjective_checkmark, challenge.IsPrimaryObjectiveAchieved(Play.GetTotalBallsDone(), Play.CurrentMatchRuns));
+        var isWon = challenge.IsPrimaryObjectiveAchieved(Play.GetTotalBallsDone(), Play.CurrentMatchRuns);
+        Tick(hud.primaryObjective_checkmark, isWon);
         Tick(hud.secondaryObjective_checkmark, IsMet(challenge.SubObjective1));
         Tick(hud.tertiaryObjective_checkmark, IsMet(challenge.SubObjective2));
     }
