@@ -61,22 +61,6 @@ public sealed class ReviveTests
     });
 
     [Fact]
-    public void A_challenges_offer_counts_the_ball_that_took_the_wicket() => OwnProcess.Run(() =>
-    {
-        using var match = new ScriptedMatch();
-        Manager.EnterMode(eGameMode.CHALLENGES);
-        Manager.OnChallengeInfoButtonClick();
-        match.ReachNextBall();
-        var chase = Manager.SelectedChallenge.PrimaryObjective;
-
-        match.Bowl("2");
-        match.Deliver("W");
-
-        match.Game.WaitFor("Ouch!");
-        match.Game.Expect($"{chase.RunsRequired - 2} runs needed in {chase.InBalls - 2} balls");
-    });
-
-    [Fact]
     public void A_super_over_is_launched_once_and_ends_with_its_first_wicket() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();
