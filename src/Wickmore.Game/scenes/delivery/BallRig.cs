@@ -34,7 +34,7 @@ internal static class BallRig
             Accuracy_Ball = new Node("Accuracy ball", root),
             shotAccuracyTypes = [.. AccuracyMarks.Select((z, i) => root.AddMark($"{(SHOT_ACCURACY)i}", Vector3.UnitZ * z))],
             Range_Normal = new Vector2(1.4f, 2.35f),
-            Range_Loft = new Vector2(1.7f, 2.6f),
+            Range_Loft = new Vector2(1.66f, 2.55f),
             PowerToHit = 140f,
         });
         script.setRendererOff();
