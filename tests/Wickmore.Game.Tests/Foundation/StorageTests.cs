@@ -66,6 +66,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_vast_store_is_set_aside_without_being_read()
+    {
+        var (profile, store) = (_folder.Path, _folder.PathOf(StoreFile));
+        Util.CreateDirectory(store);
+        using (var sparse = File.Create(store))
+        {
+            sparse.SetLength(8L * Util.MaxDataBytes);
+        }
+
+        OwnProcess.Run(() =>
+        {
+            using var game = StartUtilities(profile);
+            Assert.InRange(GC.GetTotalAllocatedBytes(), 0, 4L * Util.MaxDataBytes);
+        });
+        Assert.Empty(Util.ReadObjectFromStorage(store)!);
+    }
+
+    [Fact]
     public void The_game_starts_over_spoilt_plugin_files()
     {
         var profile = _folder.Path;

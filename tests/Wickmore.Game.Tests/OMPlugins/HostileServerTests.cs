@@ -39,6 +39,16 @@ public sealed class HostileServerTests
     });
 
     [Fact]
+    public void An_endless_catalogue_is_dropped_and_its_variables_are_kept() => OwnProcess.Run(() =>
+    {
+        using var staged = new StagedGame();
+        var files = Enumerable.Range(0, 50_000).Select(number => new { name = $"{number}.txt", md5 = "1" });
+        staged.ServeVariables(new { files, gameVariables = new { FreeCoins = 5 } });
+        staged.Launch();
+        Assert.Equal((null, "5"), (GameVariableAPI.GetAllFilesInfo(), PluginsManager.GetVariableValue("FreeCoins")));
+    });
+
+    [Fact]
     public void A_time_at_the_end_of_the_calendar_does_not_anchor_the_clock() => OwnProcess.Run(() =>
     {
         using var staged = new StagedGame();

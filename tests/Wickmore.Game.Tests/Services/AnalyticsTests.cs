@@ -21,6 +21,7 @@ public sealed class AnalyticsTests
         ["match_end"] = "match_type match_result",
         ["earn_virtual_currency"] = "earn_virtual_currency_name earn_value earn_balance earn_method",
         ["spend_virtual_currency"] = "spend_virtual_currency_name spend_value spend_balance spend_method spend_name",
+        ["select_content"] = "content_type item_name",
         ["watch_ad"] = "placement_name item_name watch_count",
         ["quick_start"] = $"{Fixture} play_mode mode_type_quick {Costs}",
         ["quick_end"] = $"{Fixture} play_mode mode_type_quick match_result {Costs} wickets_lost final_score target_score "
@@ -57,7 +58,7 @@ public sealed class AnalyticsTests
         Assert.Equal(matches, sent["match_start"].Select(values => $"{values["match_type"]}"));
         Assert.Equal(matches, sent["match_end"].Select(values => $"{values["match_type"]}"));
         Assert.Equal("12", (string?)sent["quick_end"].First()["final_score"]);
-        Assert.Equal("Quick_Match" + new string(';', 25), (string?)sent["Main_Menu"].First()["subEvent"]);
+        Assert.Equal("Settings" + new string(';', 25), (string?)sent["Main_Menu"].First()["subEvent"]);
         Assert.All(["Player_Data", "Wallet_Balance", "Network_State_Online", "Challenges_Match_Start"],
             name => Assert.NotEmpty(sent[name]));
     });
@@ -76,6 +77,14 @@ public sealed class AnalyticsTests
         var game = match.Game;
         Click("FreeCoins");
         game.Wait(6);
+        foreach (var visit in new string[][] { ["Options"], ["STORE", "BATTING", "Buy SPRING_BAT", "YES", "OK"] })
+        {
+            Click(visit);
+            game.Wait(1);
+            Assert.True(CheckBanner(), visit[0]);
+            game.Back();
+        }
+
         match.Start(new MatchPlan(), target: 12);
         match.Bowl("6 6");
         game.LeaveResult();

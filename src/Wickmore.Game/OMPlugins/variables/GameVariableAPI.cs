@@ -17,6 +17,9 @@ public static partial class GameVariableAPI
     private const string CohortKey = "local_cohort_id";
     private const string NotInitialized = "Game Variable API has been not Initialized";
 
+    // Each file or feed costs a write to disk before start-up can go on, so an endless list would freeze the game.
+    private const int MostEntries = 500;
+
     private static JsonSchema? jsonSchema;
     private static JsonMap? localJsonData;
     private static JsonMap? defaultLocalJsonData;
@@ -230,7 +233,11 @@ public static partial class GameVariableAPI
     private static JsonMap? NonEmpty(JsonMap? map) => map is { Count: > 0 } ? map : null;
 
     /// <summary>The objects of an answer's array, or null without that key. Any other shape throws.</summary>
-    private static IEnumerable<JsonMap>? EntriesOf(JsonMap? answer, string key) =>
-        ((List<object?>?)answer?.GetValueOrDefault(key))
-            ?.Select(entry => entry as JsonMap ?? throw new InvalidDataException(key));
+    private static IEnumerable<JsonMap>? EntriesOf(JsonMap? answer, string key) => answer?.GetValueOrDefault(key) switch
+    {
+        null => null,
+        List<object?> { Count: <= MostEntries } entries when entries.TrueForAll(entry => entry is JsonMap) =>
+            entries.Cast<JsonMap>(),
+        _ => throw new InvalidDataException($"\"{key}\" is not a list of at most {MostEntries} objects."),
+    };
 }
