@@ -29,6 +29,9 @@ public static class Measurements
     /// <summary>Where the ball leaves the hand from the left of the stumps; from the right it is at +x.</summary>
     public static readonly Vector3 ReleasePoint = new(-0.7f, 2.1f, -8.8f);
 
+    /// <summary>The camera for a delivery: high enough to see the pitching spot over the bowler's arm.</summary>
+    public static readonly Vector3 Gantry = new(0f, 18f, -80f);
+
     public const float PaceMarkZ = -24f;
     public const float SpinMarkZ = -15f;
     public const float KeeperZ = 12.3f;

@@ -55,6 +55,13 @@ internal static class Batting
         (48, AtEase.Bend(18).Look(55, 50)),
         (66, AtEase.Bend(16).Look(65, 48)));
 
+    /// <summary>Whips round at the rattle, and sags.</summary>
+    public static readonly Motion Bowled = Motion.Once(
+        (0, Watching),
+        (11, AtEase.Turn(92, 112).Bend(8).Look(168, 24).LeftArm(0.08f, -0.58f, 0.14f).RightHand(0.3f, 0.87f, -0.3f)),
+        (22, AtEase.Turn(92, 114).Bend(10).Look(165, 28).LeftArm(0.08f, -0.6f, 0.1f).RightHand(0.3f, 0.87f, -0.3f)),
+        (40, AtEase.Turn(84, 92).Bend(20).Look(110, 55).LeftArm(0.06f, -0.6f, 0.16f).RightHand(0.3f, 0.85f, -0.28f)));
+
     private static Motion BuildPatPitch()
     {
         var stooped = AtEase.LeftFoot(0.08f, 0.5f, 40).Hips(0f, 0.94f, 0.16f).Turn(50, 30).Bend(28).Look(20, 50);

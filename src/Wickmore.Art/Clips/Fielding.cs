@@ -9,6 +9,12 @@ internal static class Fielding
     public static readonly Pose Ready = Pose.Standing.Feet(0.3f, 14, heel: 8).Hips(0f, 0.83f, -0.08f).Bend(36)
         .Arms(0.03f, -0.32f, 0.42f, palm: 35).Fingers(0.2f);
 
+    /// <summary>A bowler at the end of his follow-through, on his toes for the ball coming back.</summary>
+    public static readonly Pose Alert = Pose.Standing.LeftFoot(-0.22f, 0.1f, -12, 6).RightFoot(0.22f, -0.1f, 16, 12)
+        .Hips(0f, 0.92f, -0.03f).Bend(20).Arms(0.12f, -0.44f, 0.28f, palm: 25).Fingers(0.25f);
+
+    public static readonly Motion Watch = Motion.Loop(44, (0, Alert), (22, Alert.Hips(0.02f, 0.9f, -0.02f).Bend(24)));
+
     /// <summary>Each fielder has his own way of standing and his own rhythm, so that the side doesn't move as one.</summary>
     public static readonly Motion[] Idles =
     [

@@ -24,6 +24,9 @@ public sealed class BatterFigure : Figure
     /// <inheritdoc cref="SweetSpotLeft"/>
     public Node SweetSpotRight { get; private set; } = null!;
 
+    /// <summary>His clip turns him round, and hands over to the next just as his root is turned to match.</summary>
+    public bool IsTurningBack => ReferenceEquals(Animator.CurrentClip.Motion, Running.TurnBack);
+
     public override void Wear(Outfit outfit)
     {
         base.Wear(outfit);

@@ -27,13 +27,15 @@ public static class Cricketers
     public static Figure Bowler(Node parent) =>
         Animate(new Node("Bowler model", parent).Add<Figure>(), Model.Bowler, BowlerGraph.Build(), Wardrobe.Fielding);
 
-    /// <param name="capped">The bowler's stand-in goes bareheaded, as he does.</param>
-    public static Figure Fielder(Node parent, bool capped = true)
+    public static Figure Fielder(Node parent)
     {
-        var figure = new Node("Fielder model", parent).Add<Figure>();
         var graph = FielderGraph.Build(manner: parent.SiblingIndex);
-        return Animate(figure, capped ? Model.Fielder : Model.Bowler, graph, Wardrobe.Fielding);
+        return Animate(new Node("Fielder model", parent).Add<Figure>(), Model.Fielder, graph, Wardrobe.Fielding);
     }
+
+    /// <summary>Fields for the bowler once he has followed through, and so looks just like him.</summary>
+    public static Figure BowlersStandIn(Node parent) =>
+        Animate(new Node("Fielder model", parent).Add<Figure>(), Model.Bowler, FielderGraph.BuildForBowler(), Wardrobe.Fielding);
 
     public static KeeperFigure Keeper(Node parent) =>
         Animate(new Node("Keeper model", parent).Add<KeeperFigure>(), Model.Keeper, KeeperGraph.Build(), Wardrobe.Fielding);

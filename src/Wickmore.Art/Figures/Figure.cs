@@ -37,7 +37,7 @@ public class Figure : Component
         Origin = origin;
         Rig = new Rig(Anatomy.Skeleton, firstMotion);
         Body = AddPart("Body", model);
-        Face = AddPart("Face", Model.Head);
+        Face = AddPart("Face", model.Face);
         HandLeft = Rig.Follow("Left hand", origin, Bone.Hand + Bone.Left, -Vector3.UnitY * Anatomy.WristToPalm);
         HandRight = Rig.Follow("Right hand", origin, Bone.Hand + Bone.Right, -Vector3.UnitY * Anatomy.WristToPalm);
         HandBall = AddHiddenBall("Ball in hand", Bone.Ball, Vector3.Zero);

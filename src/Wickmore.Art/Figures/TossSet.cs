@@ -6,8 +6,9 @@ public static class TossSet
     /// <summary>Of every clip of the set, in seconds.</summary>
     public const float Length = Ceremonies.TossFrames / Clip.FrameRate;
 
-    /// <summary>Far larger than life, or no camera would find it.</summary>
-    private const float CoinRadius = 0.06f;
+    /// <summary>Far larger than life, and more so in the air, or no camera would find it.</summary>
+    private const float CoinRadius = 0.05f;
+    private const float SwellAtTheTop = 1.6f;
     private const float CoinRise = 1.9f;
     private const int CoinTurns = 7;
 
@@ -17,9 +18,13 @@ public static class TossSet
         mesh.Tube(Vector3.Zero, Vector3.UnitY * 0.01f, CoinRadius, CoinRadius, 16, capped: true);
         mesh.Color = Color.Hex(0xD99A18);
         mesh.Tube(Vector3.UnitY * -0.001f, Vector3.UnitY * 0.011f, CoinRadius * 0.68f, CoinRadius * 0.68f, 16, capped: true);
+
+        // A dark rim parts it from the crowd behind.
+        mesh.Color = Color.Hex(0x2A1A04);
+        mesh.Tube(Vector3.UnitY * 0.002f, Vector3.UnitY * 0.008f, CoinRadius * 1.16f, CoinRadius * 1.16f, 16, capped: true);
     });
 
-    private static readonly Material Gold = new("Gold") { Shading = Shading.Lit, Gloss = 0.9f, Glow = 0.4f };
+    private static readonly Material Gold = new("Gold") { Shading = Shading.Lit, Gloss = 0.9f, Glow = 0.7f };
 
     /// <summary>Where the flipping captain's thumb is as the coin leaves it, and where it comes down.</summary>
     private static readonly Vector3 Thumb = new(0.44f, 1.46f, -0.33f);
@@ -51,7 +56,9 @@ public static class TossSet
     private static void Flip(Node coin, float time)
     {
         var t = Maths.InverseLerp(Ceremonies.CoinFlicked, Ceremonies.CoinLands, time * Clip.FrameRate);
-        coin.Position = Centre + Vector3.Lerp(Thumb, Landing, t) + Vector3.UnitY * CoinRise * 4f * t * (1f - t);
+        var rise = 4f * t * (1f - t);
+        coin.Position = Centre + Vector3.Lerp(Thumb, Landing, t) + Vector3.UnitY * CoinRise * rise;
+        coin.LocalScale = new Vector3(1f + SwellAtTheTop * rise);
         coin.Rotation = Rotations.Euler(360f * CoinTurns * t, 25f, 0f);
     }
 }

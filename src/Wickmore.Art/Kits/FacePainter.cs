@@ -21,16 +21,39 @@ internal static class FacePainter
         canvas.Translate(Width / 2f, 0f);
         canvas.BothSides(() =>
         {
-            PaintShading(canvas, look);
-            PaintFacialHair(canvas, look);
-            PaintEye(canvas, look);
-            canvas.Shape(look.Hair, "M-2-9H270V196Q190 196 160 140Q140 104 118 116L114 146H102L96 96Q74 84 70 58Q36 50-2 56Z",
-                blur: 1.5f);
+            if (look.Lipstick is { } makeUp)
+            {
+                PaintWoman(canvas, look, makeUp);
+            }
+            else
+            {
+                PaintMan(canvas, look);
+            }
         });
         var lips = look.Lipstick ?? look.Skin * new Color(0.86f, 0.66f, 0.64f);
         canvas.Shape(lips, "M-23 194Q-9 186 0 189Q9 186 23 194Q0 208-23 194Z", blur: 0.8f);
         canvas.Line(lips.Shaded(0.5f), 1.8f, "M-23 193Q0 198 23 193");
     });
+
+    private static void PaintMan(SKCanvas canvas, Complexion look)
+    {
+        PaintShading(canvas, look);
+        PaintFacialHair(canvas, look);
+        PaintEye(canvas, look);
+        canvas.Shape(look.Hair.Shaded(0.8f), "M12 105Q34 96 54 108Q34 104 13 112Z", blur: 0.7f);
+        canvas.Shape(look.Hair, "M-2-9H270V196Q190 196 160 140Q140 104 118 116L114 146H102L96 96Q74 84 70 58Q36 50-2 56Z",
+            blur: 1.5f);
+    }
+
+    /// <summary>Rouge, lashes, fine brows, and hair that falls from a centre parting.</summary>
+    private static void PaintWoman(SKCanvas canvas, Complexion look, Color makeUp)
+    {
+        canvas.Oval(makeUp.WithAlpha(0.22f), 48, 162, 18, 12, blur: 8);
+        PaintEye(canvas, look);
+        canvas.Line(Color.Hex(0x140E0C), 3.4f, "M17 125Q30 111 46 123L53 118");
+        canvas.Line(look.Hair.Shaded(0.7f), 2.4f, "M15 105Q36 94 54 106");
+        canvas.Shape(look.Hair, "M-2-9H270V226H104Q84 170 74 112Q52 72-2 52Z", blur: 1.5f);
+    }
 
     private static void PaintShading(SKCanvas canvas, Complexion look)
     {
@@ -47,7 +70,6 @@ internal static class FacePainter
         canvas.Oval(look.Eyes, 31, 124, 6, 6);
         canvas.Oval(Color.Hex(0x0C0A0A), 31, 124, 2.8f, 2.8f);
         canvas.Line(look.Skin.Shaded(0.28f), 2.4f, "M17 126Q30 112 47 125");
-        canvas.Shape(look.Hair.Shaded(0.8f), "M12 105Q34 96 54 108Q34 104 13 112Z", blur: 0.7f);
     }
 
     private static void PaintFacialHair(SKCanvas canvas, Complexion look)

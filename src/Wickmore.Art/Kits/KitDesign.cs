@@ -19,20 +19,21 @@ public enum ShirtPattern
 public sealed record KitDesign(
     string Side, string Lettering, Color Shirt, Color Second, Color Trim, Color Trousers, ShirtPattern Pattern)
 {
+    /// <summary>A green shirt is far darker or paler than turf, over trousers of another colour, or it is lost.</summary>
     public static IReadOnlyList<KitDesign> International { get; } =
     [
         Row("INDIA", "INDIA", 0x1E6FE0, 0xFF8A1E, 0xFFFFFF, 0x1A5CC4, ShirtPattern.Yoke),
-        Row("PAKISTAN", "PAKISTAN", 0x0C6B3C, 0x7FD34A, 0xFFFFFF, 0x0A5530, ShirtPattern.Rays),
+        Row("PAKISTAN", "PAKISTAN", 0x06402A, 0xD4F25A, 0xFFFFFF, 0xE6EBDD, ShirtPattern.Rays),
         Row("AUSTRALIA", "AUSTRALIA", 0xFFD11F, 0x0E6B45, 0x0E6B45, 0xF5C414, ShirtPattern.SidePanels),
         Row("NEWZEALAND", "NEW ZEALAND", 0x24272E, 0x35C4C8, 0xFFFFFF, 0x1D2026, ShirtPattern.Pinstripes),
         Row("ZIMBABWE", "ZIMBABWE", 0xDD2A2F, 0xFFC928, 0xFFFFFF, 0xC02228, ShirtPattern.Fade),
         Row("SRILANKA", "SRI LANKA", 0x1B3490, 0xFFCB24, 0xFFCB24, 0x162A75, ShirtPattern.Sash),
-        Row("SOUTHAFRICA", "SOUTH AFRICA", 0x15A05A, 0xFFD83A, 0xFFFFFF, 0xE9C52C, ShirtPattern.Chevron),
+        Row("SOUTHAFRICA", "SOUTH AFRICA", 0x075A3C, 0xFFD83A, 0xFFFFFF, 0xF2CC2A, ShirtPattern.Chevron),
         Row("WESTINDIES", "WEST INDIES", 0x861838, 0xFFC43A, 0xFFC43A, 0x70132E, ShirtPattern.Yoke),
         Row("ENGLAND", "ENGLAND", 0x6CBFF0, 0x16275A, 0x16275A, 0x16275A, ShirtPattern.Band),
-        Row("BANGLADESH", "BANGLADESH", 0x0B6656, 0xE52B38, 0xFFFFFF, 0xC9232F, ShirtPattern.Band),
+        Row("BANGLADESH", "BANGLADESH", 0x07473F, 0xE52B38, 0xFFFFFF, 0xC9232F, ShirtPattern.Band),
         Row("AFGHANISTAN", "AFGHANISTAN", 0x2D55D6, 0xE3303A, 0xFFFFFF, 0xB9BFCB, ShirtPattern.SidePanels),
-        Row("IRELAND", "IRELAND", 0x62CC3C, 0x14285C, 0x14285C, 0x14285C, ShirtPattern.Yoke),
+        Row("IRELAND", "IRELAND", 0xB4F58C, 0x14285C, 0x14285C, 0x14285C, ShirtPattern.Yoke),
         Row("NEPAL", "NEPAL", 0xCF1C4B, 0x1D3F9E, 0xFFFFFF, 0x1D3F9E, ShirtPattern.Chevron),
         Row("NETHERLANDS", "NETHERLANDS", 0xFF7414, 0x182652, 0xFFFFFF, 0xF0680C, ShirtPattern.Sash),
     ];

@@ -18,7 +18,6 @@ internal static class KitPainter
     /// <summary>Limbs wrap round from the inside seam, so the outside is in the middle.</summary>
     public static readonly Rect SleeveArea = new(0.01f, 0.005f, 0.48f, 0.4f);
     public static readonly Rect TrouserArea = new(0.51f, 0.005f, 0.48f, 0.4f);
-    public static readonly Rect PlainTrousers = new(0.55f, 0.2f, 0f, 0f);
     public static readonly Rect Collar = new(0.25f, 0.01f, 0f, 0f);
 
     public static readonly Rect White = SwatchArea(0);

@@ -106,6 +106,7 @@ public sealed class GameWindow : IDisposable
         if (_overlay.Prepare(picture.Height))
         {
             using var smoothed = StepSmoothing.BeginDrawing();
+            using var eased = SnapSmoothing.BeginDrawing();
             _compositor.Draw(picture);
         }
 

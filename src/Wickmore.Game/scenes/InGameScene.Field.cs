@@ -19,6 +19,7 @@ public static partial class InGameScene
             BatsMan = Array.ConvertAll(strikers, striker => striker.Require<BatsmanScript>()),
         });
 
+        Continuity.Build(root, strikers, controller);
         MatchCameras.Build(controller);
     }
 }

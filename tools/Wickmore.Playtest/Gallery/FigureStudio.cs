@@ -1,3 +1,4 @@
+using Wickmore.Art;
 using Wickmore.Art.Figures;
 using Wickmore.Art.Theme;
 using Wickmore.Engine.Animation;
@@ -10,7 +11,13 @@ namespace Wickmore.Playtest.Gallery;
 public sealed class FigureStudio(Action<string> photograph)
 {
     private const int StripsPerSheet = 4;
-    private const float MatchCameraPitch = 8f;
+    private const float StudioPitch = 8f;
+
+    /// <summary>The gantry's lens is so long that its picture is as good as flat, so only its tilt matters.</summary>
+    private static readonly float MatchCameraPitch = MathF.Atan2(Measurements.Gantry.Y, -Measurements.Gantry.Z) * Maths.Rad2Deg;
+
+    /// <summary>The match camera is behind these, and in front of everyone else.</summary>
+    private static readonly string[] SeenFromBehind = ["bowler", "non-striker"];
 
     /// <summary>The frames that tell a stroke, from backlift to finish.</summary>
     private static readonly float[] StrokeFrames = [5, 8, 11, 13, 16, 22];
@@ -23,7 +30,7 @@ public sealed class FigureStudio(Action<string> photograph)
         ("striker", Cricketers.Striker),
         ("non-striker", Cricketers.NonStriker),
         ("bowler", Cricketers.Bowler),
-        ("fielder", parent => Cricketers.Fielder(parent)),
+        ("fielder", Cricketers.Fielder),
         ("keeper", Cricketers.Keeper),
         ("umpire", Cricketers.Umpire),
     ];
@@ -61,6 +68,7 @@ public sealed class FigureStudio(Action<string> photograph)
             var sample = new Node("Sample");
             AnimationClip[] clips = [.. make(sample).Animator.Clips.Where(clip => seen.Add(clip.Motion))];
             sample.SetActive(false);
+            var yawInMatch = SeenFromBehind.Contains(name) ? 0f : 180f;
             var ordered = clips.OrderBy(clip => clip.Name.EndsWith("_return", StringComparison.Ordinal));
             foreach (var (index, strips) in ordered.Chunk(StripsPerSheet).Index())
             {
@@ -68,7 +76,7 @@ public sealed class FigureStudio(Action<string> photograph)
                 {
                     foreach (var (row, clip) in strips.Index())
                     {
-                        LayOutStrip(make, clip, TellingFrames(clip, clips), y: 3.05f - row * 2.9f);
+                        LayOutStrip(make, clip, TellingFrames(clip, clips), yawInMatch, y: 3.05f - row * 2.9f);
                     }
                 });
             }
@@ -87,15 +95,15 @@ public sealed class FigureStudio(Action<string> photograph)
         return isStroke ? StrokeFrames : [.. Enumerable.Range(0, 6).Select(i => frames * (i + 0.6f) / 6.6f)];
     }
 
-    /// <summary>Six frames from the figure's right, then the same six from the front and a little above.</summary>
-    private void LayOutStrip(Func<Node, Figure> make, AnimationClip clip, float[] frames, float y)
+    /// <summary>Six frames from the figure's right, then the same six as the match camera sees them.</summary>
+    private void LayOutStrip(Func<Node, Figure> make, AnimationClip clip, float[] frames, float yawInMatch, float y)
     {
         Caption(clip.Name, 0f, y + 2.6f);
         for (var i = 0; i < frames.Length; i++)
         {
-            foreach (var (x, yaw) in new[] { (-9.2f, 90f), (1f, 180f) })
+            foreach (var (x, yaw, pitch) in new[] { (-9.2f, 90f, StudioPitch), (1f, yawInMatch, MatchCameraPitch) })
             {
-                var figure = make(Place(x + i * 1.62f, y, yaw));
+                var figure = make(Place(x + i * 1.62f, y, yaw, pitch));
                 figure.Animator.Enabled = false;
                 figure.Rig.Show(clip.Motion, frames[i] / Clip.FrameRate);
             }
@@ -197,10 +205,10 @@ public sealed class FigureStudio(Action<string> photograph)
         _set.Destroy();
     }
 
-    private Node Place(float x, float y, float yaw) => new("Mark", _set)
+    private Node Place(float x, float y, float yaw, float pitch = StudioPitch) => new("Mark", _set)
     {
         Position = new(x, y, 0f),
-        Rotation = Rotations.Euler(-MatchCameraPitch, 0f, 0f) * Rotations.Yaw(yaw),
+        Rotation = Rotations.Euler(-pitch, 0f, 0f) * Rotations.Yaw(yaw),
     };
 
     private void Caption(string text, float x, float y) =>

@@ -14,7 +14,7 @@ internal static class BowlerGraph
     {
         var graph = new AnimatorGraph();
         var idle = graph.Add(new AnimationClip("Bowler@Idle", BowlingAction.Waiting), "Idle");
-        var watching = graph.Add(new AnimationClip("Bowler@Watch", Fielding.Idles[0])).OnCue("Reset", 0, idle);
+        var watching = graph.Add(new AnimationClip("Bowler@Watch", Fielding.Watch)).OnCue("Reset", 0, idle);
         graph.Cue("BowlerType", 1, AddDelivery(graph, "Pace", BowlingAction.Pace, RunUps.PaceLead, watching, idle));
 
         // A spinner is given his type again at the stride, which must not start him over.

@@ -12,9 +12,9 @@ internal sealed class FielderGraph
     /// <summary>The states that can end with the ball in hand, from which a throw needs no pick-up.</summary>
     private readonly List<AnimatorState> _holding = [];
 
-    private FielderGraph(int manner)
+    private FielderGraph(Motion idle, Motion crouch)
     {
-        _idle = _graph.Add(Named("Idle", Fielding.Idles[manner % Fielding.Idles.Length]));
+        _idle = _graph.Add(Named("Idle", idle));
         _finished = _graph.AddPassage("ResetFielder", _idle);
 
         // In order of precedence: a fielder is told to run in the same breath as he is told to throw.
@@ -26,11 +26,16 @@ internal sealed class FielderGraph
         AddSaves();
         AddThrowsFromHand();
         AddRunning();
-        AddWaiting(Fielding.Crouches[manner % Fielding.Crouches.Length]);
+        AddWaiting(crouch);
     }
 
     /// <param name="manner">Picks his way of standing and of crouching.</param>
-    public static AnimatorGraph Build(int manner = 0) => new FielderGraph(manner)._graph;
+    public static AnimatorGraph Build(int manner = 0) =>
+        new FielderGraph(Fielding.Idles[manner % Fielding.Idles.Length], Fielding.Crouches[manner % Fielding.Crouches.Length])
+            ._graph;
+
+    /// <summary>The bowler's stand-in takes over in the pose that the follow-through ends in.</summary>
+    public static AnimatorGraph BuildForBowler() => new FielderGraph(Fielding.Watch, Fielding.Crouches[1])._graph;
 
     private static AnimationClip Named(string name, Motion motion) => new("Fielder@" + name, motion);
 

@@ -6,6 +6,8 @@ namespace Wickmore.Art.Figures;
 /// <summary>The athlete under the gear: shirt, trousers, arms, hands and shoes.</summary>
 internal static class BodyModel
 {
+    public static readonly Ring ShoulderCap = new(1.55f, 0f, 0f, On(Bone.Chest), -0.01f, X: -0.09f);
+
     private static readonly Ring[] ShirtRings =
     [
         new(0.95f, 0.18f, 0.124f, On(Bone.Hips), -0.002f),
@@ -14,19 +16,10 @@ internal static class BodyModel
         new(1.2f, 0.162f, 0.114f, On(Bone.Spine, Bone.Chest, 0.25f), 0.005f),
         new(1.3f, 0.178f, 0.126f, On(Bone.Spine, Bone.Chest, 0.8f), 0.008f),
         new(1.39f, 0.188f, 0.13f, On(Bone.Chest), 0.008f),
-        new(1.465f, 0.205f, 0.112f, On(Bone.Chest)),
-        new(1.518f, 0.212f, 0.076f, On(Bone.Chest), -0.006f),
-        new(1.555f, 0.125f, 0.062f, On(Bone.Chest), -0.014f),
+        new(1.465f, 0.196f, 0.112f, On(Bone.Chest)),
+        new(1.518f, 0.178f, 0.082f, On(Bone.Chest), -0.006f),
+        new(1.555f, 0.118f, 0.064f, On(Bone.Chest), -0.014f),
         new(1.58f, 0.052f, 0.045f, On(Bone.Chest), -0.014f),
-    ];
-
-    private static readonly Ring[] SeatRings =
-    [
-        new(0.835f, 0f, 0f, On(Bone.Hips)),
-        new(0.84f, 0.05f, 0.062f, On(Bone.Hips), -0.004f),
-        new(0.88f, 0.115f, 0.094f, On(Bone.Hips), -0.006f),
-        new(0.94f, 0.15f, 0.108f, On(Bone.Hips), -0.006f),
-        new(1f, 0.15f, 0.104f, On(Bone.Hips)),
     ];
 
     /// <summary>Across a shoe, in half widths and heights: up one side from the sole, over, and back underneath.</summary>
@@ -42,14 +35,13 @@ internal static class BodyModel
     public static void Clothed(Sculptor sculptor, bool longSleeves)
     {
         sculptor.Use(Figure.JerseySlot, KitPainter.ShirtArea).Loft(16, ShirtRings, squareness: 0.3f, seam: 0.75f);
-        Seat(sculptor);
         Collar(sculptor);
         sculptor.BothSides(HipHalfWidth, side => sculptor.Use(Figure.JerseySlot, KitPainter.TrouserArea).Loft(10, Leg(side)));
         sculptor.BothSides(ShoulderHalfWidth, side =>
         {
             var arm = Arm(side);
             var sleeve = arm.Where(ring => longSleeves || ring.Y > ElbowHeight + 0.08f).Select(ring => ring.Grown(0.008f));
-            sculptor.Use(Figure.JerseySlot, KitPainter.SleeveArea).Loft(10, [.. sleeve, ShoulderCap(side)]);
+            sculptor.Use(Figure.JerseySlot, KitPainter.SleeveArea).Loft(10, [.. sleeve, ShoulderCap]);
             if (!longSleeves)
             {
                 sculptor.Skin().Loft(10, arm[..8]);
@@ -64,6 +56,7 @@ internal static class BodyModel
         new(1.69f, 0.056f, 0.06f, On(Bone.Head), -0.008f),
     ]);
 
+    /// <summary>From the ankle to the waist. Above the crotch the two legs lean together to make the seat.</summary>
     public static Ring[] Leg(int side)
     {
         var (thigh, shin) = (Bone.Thigh + side, Bone.Shin + side);
@@ -76,13 +69,13 @@ internal static class BodyModel
             new(KneeHeight, 0.065f, 0.074f, On(shin, thigh, 0.5f), 0.005f),
             new(0.58f, 0.069f, 0.075f, On(shin, thigh, 0.9f), 0.004f),
             new(0.72f, 0.083f, 0.093f, On(thigh), 0.006f),
-            new(0.86f, 0.092f, 0.104f, On(thigh, Bone.Hips, 0.08f)),
-            new(0.95f, 0.078f, 0.102f, On(thigh, Bone.Hips, 0.4f), -0.004f),
-            new(1.02f, 0.04f, 0.06f, On(thigh, Bone.Hips, 0.85f)),
+            new(0.84f, 0.094f, 0.102f, On(thigh, Bone.Hips, 0.08f), X: -0.004f),
+            new(0.92f, 0.118f, 0.11f, On(thigh, Bone.Hips, 0.42f), -0.006f, X: -0.036f),
+            new(1.01f, 0.13f, 0.102f, On(Bone.Hips), -0.003f, X: -0.07f),
         ];
     }
 
-    /// <summary>From the wrist to the ball of the shoulder, which turns inside the shirt and so never opens a gap.</summary>
+    /// <summary>From the wrist to the shoulder, which curves in and is held by the chest, so the two make one slope.</summary>
     public static Ring[] Arm(int side)
     {
         var (upper, fore) = (Bone.UpperArm + side, Bone.Forearm + side);
@@ -96,12 +89,11 @@ internal static class BodyModel
             new(1.225f, 0.042f, 0.045f, On(fore, upper, 0.9f)),
             new(1.29f, 0.047f, 0.053f, On(upper), 0.003f),
             new(1.37f, 0.05f, 0.056f, On(upper), 0.002f),
-            new(1.46f, 0.054f, 0.06f, On(upper)),
-            new(1.505f, 0.039f, 0.047f, On(upper)),
+            new(1.44f, 0.056f, 0.061f, On(upper), X: -0.002f),
+            new(1.485f, 0.058f, 0.062f, On(upper, Bone.Chest, 0.15f), X: -0.014f),
+            new(1.518f, 0.052f, 0.052f, On(upper, Bone.Chest, 0.6f), -0.003f, X: -0.044f),
         ];
     }
-
-    public static Ring ShoulderCap(int side) => new(1.527f, 0f, 0f, On(Bone.UpperArm + side));
 
     public static void BareHands(Sculptor sculptor) =>
         sculptor.BothSides(ShoulderHalfWidth, side => Hand(sculptor.Skin(), side, 1f));
@@ -156,17 +148,6 @@ internal static class BodyModel
             sculptor.Mesh.Add(new Vector3(point.X * section.Y, point.Y * section.Z, section.X));
         });
     });
-
-    /// <summary>Fills the gap between the legs. It is lit as they are, or it would show as a patch.</summary>
-    private static void Seat(Sculptor sculptor)
-    {
-        var first = sculptor.Mesh.VertexCount;
-        sculptor.Use(Figure.JerseySlot, KitPainter.PlainTrousers).Loft(10, SeatRings);
-        foreach (ref var vertex in sculptor.Mesh.Vertices[first..])
-        {
-            vertex.Normal = Vector3.Normalize(new Vector3(0f, -0.005f, vertex.Position.Z));
-        }
-    }
 
     private static void Collar(Sculptor sculptor)
     {

@@ -12,8 +12,8 @@ internal static class CheerleaderModel
         new(1.13f, 0.118f, 0.088f, On(Bone.Hips, Bone.Spine, 0.7f)),
         new(1.25f, 0.135f, 0.098f, On(Bone.Spine, Bone.Chest, 0.5f), 0.005f),
         new(1.36f, 0.156f, 0.122f, On(Bone.Chest), 0.018f),
-        new(1.46f, 0.176f, 0.09f, On(Bone.Chest)),
-        new(1.52f, 0.18f, 0.062f, On(Bone.Chest), -0.01f),
+        new(1.46f, 0.168f, 0.09f, On(Bone.Chest)),
+        new(1.525f, 0.15f, 0.066f, On(Bone.Chest), -0.01f),
         new(1.57f, 0.05f, 0.05f, On(Bone.Chest), -0.012f),
     ];
 
@@ -25,12 +25,19 @@ internal static class CheerleaderModel
             sculptor.Skin().Loft(10, [.. BodyModel.Leg(side).Select(ring => ring.Grown(-0.016f))]));
         sculptor.BothSides(ShoulderHalfWidth, side =>
         {
-            sculptor.Skin().Loft(8, [.. BodyModel.Arm(side).Select(ring => ring.Grown(-0.006f)), BodyModel.ShoulderCap(side)]);
+            sculptor.Skin().Loft(8, [.. BodyModel.Arm(side).Select(ring => ring.Grown(-0.008f)), BodyModel.ShoulderCap]);
             Pompom(sculptor, side);
         });
         BodyModel.Shoes(sculptor);
+        Hair(sculptor);
+    }
+
+    private static void Hair(Sculptor sculptor)
+    {
         sculptor.Use(Figure.SkinSlot, FacePainter.Hair);
-        sculptor.Blob(Bone.Head, new Vector3(0f, 1.77f, -0.022f), new Vector3(0.095f, 0.105f, 0.108f), 10);
+        sculptor.Blob(Bone.Head, new Vector3(0f, 1.785f, -0.014f), new Vector3(0.098f, 0.095f, 0.112f), 12);
+        sculptor.BothSides(0.066f, _ =>
+            sculptor.Blob(Bone.Head, new Vector3(0f, 1.7f, -0.022f), new Vector3(0.04f, 0.125f, 0.068f)));
         sculptor.Blob(Bone.Head, new Vector3(0f, 1.68f, -0.15f), new Vector3(0.045f, 0.15f, 0.05f));
     }
 

@@ -3,7 +3,9 @@ namespace Wickmore.Art.Figures;
 /// <summary>Something modelled on the shared skeleton, with a mesh for close-ups and one for the deep.</summary>
 internal sealed class Model(string name, Action<Sculptor> sculpt)
 {
-    public static Model Head { get; } = new("Head", HeadModel.Model);
+    public static Model Head { get; } = new("Head", HeadModel.Man);
+
+    public static Model WomansHead { get; } = new("Woman's head", HeadModel.Woman);
 
     public static Model Batsman { get; } = Clothed("Batsman", longSleeves: false, sculptor =>
     {
@@ -37,13 +39,17 @@ internal sealed class Model(string name, Action<Sculptor> sculpt)
     {
         BodyModel.Neck(sculptor);
         CheerleaderModel.Model(sculptor);
-    });
+    })
+    { Face = WomansHead };
 
     /// <summary>By side of the body.</summary>
     public static IReadOnlyList<Model> Bats { get; } = EachSide("Bat", BatModel.Model);
 
     /// <inheritdoc cref="Bats"/>
     public static IReadOnlyList<Model> ElbowGuards { get; } = EachSide("Elbow guard", Protection.ElbowGuard);
+
+    /// <summary>The head that goes on this body.</summary>
+    public Model Face { get => field ?? Head; private init; }
 
     public Mesh Near { get; } = new(name, mesh => sculpt(new Sculptor(mesh, near: true)));
 

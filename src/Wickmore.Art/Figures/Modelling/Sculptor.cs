@@ -51,7 +51,7 @@ internal sealed class Sculptor(MeshBuilder mesh, bool near)
             var swell = fullness * (1f + squareness * sin * sin * cos * cos);
             mesh.Bones = ring.Bones;
             mesh.Add(
-                new Vector3(-sin * ring.HalfWidth * swell, ring.Y, ring.Z + cos * ring.HalfDepth * swell),
+                new Vector3(ring.X - sin * ring.HalfWidth * swell, ring.Y, ring.Z + cos * ring.HalfDepth * swell),
                 new Vector2(around, Maths.InverseLerp(kept[0].Y, kept[^1].Y, ring.Y)));
         });
     }

@@ -13,6 +13,14 @@ public static class Bowl
     /// <summary>Nothing stands in a camera's way inside this, but for boards, sight screens and podiums.</summary>
     public const float StandsRadius = Measurements.RopeRadius + 12.5f;
 
+    /// <summary>How high the lowest deck of seats is, so far from the middle. It falls to the grass at the boards.</summary>
+    public static float SeatHeight(float radius)
+    {
+        Tier deck = StandProfile.LowestDeck;
+        return deck.At(Maths.InverseLerp(deck.Front.X, deck.Back.X, radius)).Y
+            * Maths.InverseLerp(BoardsRadius, StandsRadius, radius);
+    }
+
     /// <summary>The point at a bearing, in degrees from +z toward +x.</summary>
     public static Vector3 At(float bearing, float radius, float height = 0f)
     {

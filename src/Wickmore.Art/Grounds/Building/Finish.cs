@@ -59,7 +59,8 @@ internal static class SceneryMeshes
     /// A face across a bay between two points of its profile. Going up, it faces the field; going outward, the sky. The second
     /// edge may be shaded, which stands in for the gloom under a roof.
     /// </summary>
-    public static void Span(this MeshBuilder mesh, Vector2 from, Vector2 to, float shade = 1f, float left = -1f, float right = 1f)
+    public static void Span(
+        this MeshBuilder mesh, Vector2 from, Vector2 to, float shade = 1f, float left = -1f, float right = 1f)
     {
         mesh.Face(Bowl.InBay(left, from), Bowl.InBay(left, to), Bowl.InBay(right, to), Bowl.InBay(right, from));
         foreach (ref Vertex vertex in mesh.Vertices[^3..^1])

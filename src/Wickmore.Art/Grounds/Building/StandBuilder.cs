@@ -69,7 +69,7 @@ internal sealed class StandBuilder(GroundPlan plan, Stand stand, int index)
         RoofBuilder.Outline(mesh, stand, index);
     }
 
-    /// <summary>Each block starts somewhere else in the picture, and half are mirrored, to hide that there is only one.</summary>
+    /// <summary>Each block starts somewhere else in the picture, and half are mirrored, to hide the repeat.</summary>
     private void CrowdBlock(MeshBuilder mesh, Tier tier, int block, bool stepped, RandomSource dice)
     {
         (float start, float direction) = (dice.Value, dice.Value < 0.5f ? 1f : -1f);
@@ -179,7 +179,8 @@ internal sealed class StandBuilder(GroundPlan plan, Stand stand, int index)
 
         mesh.In(plan.Concrete).Span(_eaves, foot with { Y = _eaves.Y });
         mesh.In(plan.Accent).Span(foot with { Y = _eaves.Y }, cornice);
-        mesh.In(Finish.Cladding, plan.Concrete, new Rect(0f, 0f, 3f, MathF.Round(cornice.Y / Storey))).Span(cornice, foot, 0.75f);
+        mesh.In(Finish.Cladding, plan.Concrete, new Rect(0f, 0f, 3f, MathF.Round(cornice.Y / Storey)))
+            .Span(cornice, foot, 0.75f);
         Vector2 pier = foot + Vector2.UnitX * 0.4f;
         mesh.In(plan.Concrete).Girder(Bowl.InBay(-1f, pier), Bowl.InBay(-1f, pier with { Y = _eaves.Y }), 1.8f);
     }

@@ -22,6 +22,8 @@ internal static class StandProfile
 
     private static readonly Tier Lawn = new(new(Bowl.StandsRadius, 1.6f), new(101f, 6f), 1);
 
+    public static Tier LowestDeck => Decks[0];
+
     public static Tier[] Tiers(Stand stand) => stand.Kind == StandKind.Seats ? Decks[..stand.Tiers] : [Lawn];
 
     /// <summary>The top of the back wall, where a roof starts.</summary>

@@ -73,7 +73,8 @@ internal sealed class TownBuilder(GroundPlan plan)
                 mesh.UvArea = new Rect(dice.Value < _around.PalmShare ? 0.5f : 0f, 0f, 0.5f, 1f);
                 mesh.Color = new Color(dice.Range(0.8f, 1.1f), dice.Range(0.85f, 1f), 0.85f);
                 mesh.Transform = Bowl.Facing(bearing, radius, size / 2f - 0.5f);
-                mesh.Grid(1, 1, (x, y) => mesh.Add(new Vector3(x - 0.5f, y - 0.5f, 0f) * size, new Vector2(x, y), Vector3.UnitY));
+                mesh.Grid(1, 1, (x, y) =>
+                    mesh.Add(new Vector3(x - 0.5f, y - 0.5f, 0f) * size, new Vector2(x, y), Vector3.UnitY));
             }
         }
     }

@@ -19,7 +19,8 @@ public static class SlotPictures
     {
         foreach (var (i, face) in faces.Index())
         {
-            canvas.DrawTexture(face, FaceMargin, i * FaceSize + FaceMargin, FaceSize - 2 * FaceMargin, FaceSize - 2 * FaceMargin);
+            const float inner = FaceSize - 2 * FaceMargin;
+            canvas.DrawTexture(face, FaceMargin, i * FaceSize + FaceMargin, inner, inner);
         }
     })
     {

@@ -1,3 +1,4 @@
+using Wickmore.Art.Grounds;
 using static Wickmore.Game.Field.SHOTS_CAMERA_POS;
 
 namespace Wickmore.Game.Scenes;
@@ -5,14 +6,11 @@ namespace Wickmore.Game.Scenes;
 /// <summary>Sets out the broadcast camera's posts, targets and lenses, and the tutorial camera that shares them.</summary>
 internal static class BroadcastRig
 {
-    /// <summary>High enough to see the pitching spot over the bowler's arm, and the ball travel to it.</summary>
-    private static readonly Vector3 Gantry = new(0f, 19f, -80f);
-
     /// <summary>Holds both sets of stumps in the picture, clear of the score strip.</summary>
-    private static readonly Vector3 DownThePitch = new(0f, 0f, 2.2f);
+    private static readonly Vector3 DownThePitch = new(0f, 0f, 2.6f);
 
     private const float PitchLens = 6.6f;
-    private const float DeliveryLens = 5f;
+    private const float DeliveryLens = 5.1f;
 
     private static CamSo Setup() => new()
     {
@@ -34,7 +32,7 @@ internal static class BroadcastRig
             {
                 ShotsCamData =
                 [
-                    new() { CamPos = CAM_POS_1, OffsetForCamPos = new(0f, 30f, -90f), FOV = 11f },
+                    new() { CamPos = CAM_POS_1, OffsetForCamPos = new(0f, 30f, -90f), FOV = 9f },
                     new() { CamPos = CAM_POS_2, OffsetForCamPos = new(66f, 13f, -40f), FOV = 12f },
                     new() { CamPos = CAM_POS_3, OffsetForCamPos = new(-66f, 13f, -40f), FOV = 12f },
                     new() { CamPos = CAM_POS_4, OffsetForCamPos = new(48f, 14f, -72f), FOV = 10f },
@@ -53,16 +51,20 @@ internal static class BroadcastRig
         var shotPosts = setup.Shots.ShotsCamData
             .Select(shot => Post(root, CAM_POS.FOR_SHOTS, shot.OffsetForCamPos, shot.CamPos)).ToArray();
         var (ball, bowler) = (BallScript.SharedInstance.Node, BowlerScript.SharedInstance.Node);
-        var gantry = Post(root, CAM_POS.FAST_BOWLER_POS, Gantry);
+        var gantry = Post(root, CAM_POS.FAST_BOWLER_POS, Measurements.Gantry);
         var pitch = Target(root, CAM_TARGET.PITCH, DownThePitch);
         var bowlersChest = Target(bowler, CAM_TARGET.BOWLER, Vector3.UnitY);
+        var onTheBall = Target(ball, CAM_TARGET.BALL, Vector3.Zero);
+
+        // A six is ruled only when it reaches the ground, and the camera must not follow it down under the seats.
+        onTheBall.Node.Add(new RidesOver { HeightAt = Bowl.SeatHeight });
         manager.Node.Add<StepSmoothing>();
         manager.Node.Add(new CameraSystem2
         {
             UmpireCam = manager.UmpireDecisionCamera,
             Center = centre,
             Ball = ball,
-            FOVForPitch = 11f,
+            FOVForPitch = 8.5f,
             EastSideCam = [shotPosts[1]],
             WestSideCam = [shotPosts[2]],
             BowlerPitchCam = shotPosts[3..],
@@ -70,7 +72,7 @@ internal static class BroadcastRig
             [
                 .. shotPosts,
                 gantry,
-                Post(root, CAM_POS.SLOW_BOWLER_POS, Gantry),
+                Post(root, CAM_POS.SLOW_BOWLER_POS, Measurements.Gantry),
                 CirclingPost(root, centre),
                 Post(root, CAM_POS.BATS_MAN_ENTRY, new(-6f, 2f, -14f)),
                 Post(root, CAM_POS.UMPIRE_DECISION, new(1f, 1.3f, -5f)),
@@ -81,7 +83,7 @@ internal static class BroadcastRig
             [
                 pitch,
                 bowlersChest,
-                Target(ball, CAM_TARGET.BALL, Vector3.Zero),
+                onTheBall,
                 Target(Runner.SharedInstance.Node, CAM_TARGET.RUNNER, Vector3.UnitY),
                 Target(Umpire.SharedInstance.Node, CAM_TARGET.UMPIRE, Vector3.UnitY),
                 Target(controller.playerBatsMan_RH, CAM_TARGET.BATSMAN, Vector3.UnitY),

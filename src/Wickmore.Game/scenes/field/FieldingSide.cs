@@ -49,7 +49,7 @@ internal static class FieldingSide
     {
         var node = new Node($"Fielder {index + 1}", parent) { Position = place, Tag = DeliveryTags.FielderBody };
         node.Face(Measurements.Stance);
-        var figure = Cricketers.Fielder(node, capped: index != BowlersOwnIndex);
+        var figure = index == BowlersOwnIndex ? Cricketers.BowlersStandIn(node) : Cricketers.Fielder(node);
         var capsule = node.AddPersonSpace();
         node.Add(new Body { Collider = capsule });
         var nearPoint = new Node("Near point", node);

@@ -17,6 +17,7 @@ internal static class Insets
     private const int MapPixels = 256;
 
     private static readonly Color Turf = Color.Hex(0x2C7A3A);
+    private static readonly Color SunlitTurf = Color.Hex(0x5FAE4C);
     private static readonly Color Strip = Color.Hex(0xD2BC86);
     private static readonly Mesh Dot = new("Map dot", mesh => mesh.Disc(Vector3.Zero, Vector3.UnitX, Vector3.UnitZ, 12));
     private static readonly Texture MapFace = new("Field map", MapPixels, MapPixels, PaintMap);
@@ -53,7 +54,7 @@ internal static class Insets
     {
         var view = new Node("Running view", parent) { Layer = RunningLayer, Position = Vector3.UnitY * -0.06f };
         var pitch = new Vector3(2f * Measurements.PitchHalfWidth, 1f, 2f * Measurements.PitchHalfLength);
-        Flat(view, Mesh.FloorQuad, Turf, Vector3.UnitY * -0.03f, Vector3.One * 60f);
+        Flat(view, Mesh.FloorQuad, SunlitTurf, Vector3.UnitY * -0.03f, Vector3.One * 60f);
         Flat(view, Mesh.FloorQuad, Strip, Vector3.Zero, pitch);
         foreach (float end in (float[])[-1f, 1f])
         {
