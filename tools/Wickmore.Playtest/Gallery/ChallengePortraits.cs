@@ -15,12 +15,12 @@ public static class ChallengePortraits
     private static readonly (string Side, string Ground, int Hour, string Stroke, int Frame, float Bearing)[] Sittings =
     [
         ("INDIA", "Mohali", GroundStudio.Day, "CoverDrive", 15, 215f),
-        ("AUSTRALIA", "Pune", GroundStudio.Day, "Pull", 14, 190f),
+        ("AUSTRALIA", "Melbourne", GroundStudio.Day, "Pull", 14, 190f),
         ("ENGLAND", "London", GroundStudio.Day, "SweepShot", 15, 170f),
         ("WESTINDIES", "Dubai", GroundStudio.Day, "Hook", 13, 160f),
-        ("MUMBAI", "Ahmedabad", GroundStudio.Night, "StraightDrive", 13, 240f),
-        ("CHENNAI", "Mumbai", GroundStudio.Night, "SquareCut", 14, 235f),
-        ("KOLKATA", "Melbourne", GroundStudio.Dusk, "UpperCut", 14, 215f),
+        ("MUMBAI", "Mumbai", GroundStudio.Night, "StraightDrive", 13, 240f),
+        ("CHENNAI", "Mumbai", GroundStudio.Night, "SquareCut", 13, 192f),
+        ("KOLKATA", "Melbourne", GroundStudio.Dusk, "UpperCut", 14, 195f),
         ("BANGALORE", "Kolkata", GroundStudio.Night, "OnDrive", 20, 195f),
     ];
 

@@ -45,7 +45,7 @@ public sealed class ModesPage : GalleryPage
 
         var result = GameManager.SharedInstance;
         result.isQuickChallengeWin = result.primayChallengeCompleted = result.secondaryChallengeCompleted = true;
-        (result.primaryCoins, result.secondary1Coins) = (150, 50);
+        (result.primaryCoins, result.secondary1Coins) = (150, 40);
         Open(UIState.MState.CHALLENGE_RESULT, "challenge-result");
     }
 

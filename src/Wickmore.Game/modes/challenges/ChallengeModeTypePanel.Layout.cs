@@ -8,6 +8,9 @@ public sealed partial class ChallengeModeTypePanel
     private const float PictureHeight = 260;
     private const float ActionY = -192;
 
+    /// <summary>Lets a locked category's batsman show at the top, and is dark enough for text at the foot.</summary>
+    private static readonly PlateStyle Veil = Plates.Well with { Fill = Palette.Ink.WithAlpha(0.45f), FadeTo = Palette.Ink };
+
     private Tally _challengesWon = null!;
     private Tally _videosWatched = null!;
     private Widget TapToPlayText = null!;
@@ -78,10 +81,10 @@ public sealed partial class ChallengeModeTypePanel
     private void AddLockedFace(Widget card)
     {
         var face = card.AddGroup("LockPanel").Stretched().Hidden();
-        var veil = face.AddPlate(Plates.Well, CardWidth - 16, PictureHeight).Dock(Edge.Top, 0, -8);
-        veil.AddIcon(Icon.Lock, 72).At(0, 24);
+        var veil = face.AddPlate(Veil, CardWidth - 16, PictureHeight).Dock(Edge.Top, 0, -8);
+        veil.AddIcon(Icon.Lock, 48).At(0, -24);
         var howToOpen = ChallengeModeIndex > 0 ? Localisation.Format("Key_UNLOCK_CHALLENGE_INFO", ChallengeModeIndex) : "";
-        veil.AddText(howToOpen, TextStyle.Body, InnerWidth - 8, 72).At(0, -64);
+        veil.AddText(howToOpen, TextStyle.Body, InnerWidth - 8, 72).At(0, -88);
 
         _videosWatched = AddTally(face, "VIDEOS", -116, Palette.Sky);
         CoinButton = face.AddButton($"{Category.unlockValue}", Plates.Green, null, InnerWidth, 48).WithCoin().At(0, ActionY);

@@ -19,9 +19,9 @@ public sealed partial class HomeScreen
 
         var extras = screen.AddRow(height: Controls.ButtonHeight).Dock(Edge.BottomLeft, 44, 36);
         extras.SlideIn(Motion.FromBelow);
-        extras.AddButton("STORE", Plates.Blue, () => Game.OnStoreButtonClick(), 200).WithIcon(Icon.Store);
-        extras.AddButton("SPIN & WIN", Plates.Blue, OnClickSpinToWin, 248).WithIcon(Icon.Wheel);
-        extras.AddButton("RECORDS", Plates.Blue, () => Game.OnGPGSButtonClick(), 224).WithIcon(Icon.Podium);
+        extras.AddButton("STORE", Plates.Blue, () => Game.OnStoreButtonClick(), 184).WithIcon(Icon.Store);
+        extras.AddButton("SPIN & WIN", Plates.Blue, OnClickSpinToWin, 240).WithIcon(Icon.Wheel);
+        extras.AddButton("RECORDS", Plates.Blue, () => Game.OnGPGSButtonClick(), 216).WithIcon(Icon.Podium);
         var moreGames = extras.AddButton("MORE GAMES", Plates.Navy, OnMoreGamesButtonClick, 248).WithIcon(Icon.Grid);
         screen.AddButton("PLAY NOW", Plates.Gold, () => OnClickGameModes(UIGameModeData.eGameMode.QUICKMATCH), 232)
             .WithIcon(Icon.Play).Dock(Edge.BottomRight, -44, 36).Widget.SlideIn(Motion.FromBelow);

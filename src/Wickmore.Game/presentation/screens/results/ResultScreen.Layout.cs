@@ -2,6 +2,9 @@ namespace Wickmore.Game.Presentation;
 
 public sealed partial class ResultScreen
 {
+    /// <summary>Where the verdict stands when it has a margin under it.</summary>
+    private const float VerdictY = 56;
+
     public static ResultScreen Build(Node parent)
     {
         var frame = ScreenFrame.Create(parent, nameof(ResultScreen), "THE RESULT", onBack: null);
@@ -15,7 +18,7 @@ public sealed partial class ResultScreen
             Emblem = emblem,
             PlayerFlag = frame.Body.AddFlag(96).At(-288, 104),
             OpponentFlag = frame.Body.AddFlag(96).At(288, 104),
-            m_TeamName = panel.AddText("", TextStyle.Display with { Size = 48 }, 816).At(0, 56),
+            m_TeamName = panel.AddText("", TextStyle.Display with { Size = 48 }, 816),
             m_winningStats = panel.AddText("", TextStyle.Display with { Size = 96 }, 816).At(0, -40),
         });
     }

@@ -21,7 +21,7 @@ public sealed partial class ResultScreen : MatchPanel
     public void FillData()
     {
         var result = MatchResult.Latest;
-        m_TeamName.Text = result.Verdict;
+        m_TeamName.At(0, Manager.isMatchDraw ? 0 : VerdictY).Text = result.Verdict;
         m_winningStats.Text = result.Margin;
         m_winningStats.Color = Manager.isPlayerTeamWin ? Palette.Gold : Palette.Coral;
         var decided = Manager.isPlayerTeamWin ? MatchPictures.Trophy : MatchPictures.Wicket;
