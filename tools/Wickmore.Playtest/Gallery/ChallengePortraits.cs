@@ -19,7 +19,7 @@ public static class ChallengePortraits
         ("ENGLAND", "London", GroundStudio.Day, "SweepShot", 15, 170f),
         ("WESTINDIES", "Dubai", GroundStudio.Day, "Hook", 13, 160f),
         ("MUMBAI", "Mumbai", GroundStudio.Night, "StraightDrive", 13, 240f),
-        ("CHENNAI", "Mumbai", GroundStudio.Night, "SquareCut", 13, 192f),
+        ("CHENNAI", "Mumbai", GroundStudio.Night, "OffDrive", 20, 192f),
         ("KOLKATA", "Melbourne", GroundStudio.Dusk, "UpperCut", 14, 195f),
         ("BANGALORE", "Kolkata", GroundStudio.Night, "OnDrive", 20, 195f),
     ];
