@@ -83,5 +83,8 @@ public sealed class CameraTests
         CameraPlacementController.Instance!.ActivateCamera();
         Assert.Equal(0.5f, tutor.MyCam.WorldToViewport(BallScript.SharedInstance.Node.Position).X, 0.02f);
         Assert.True(CameraPlacementController.Instance.ActivateNewCamSystem);
+
+        slider.Add(new CameraHandler { FieldOfView = 33f }).UpdateCam();
+        Assert.Equal((slider.Position, 33f), (Cameras.Node.Position, Camera.Main!.FieldOfView));
     });
 }

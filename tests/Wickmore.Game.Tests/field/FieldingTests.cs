@@ -65,6 +65,24 @@ public sealed class FieldingTests
     });
 
     [Fact]
+    public void AMadUmpireGivesASixForAFourOrAFourForASix() => OwnProcess.Run(() =>
+    {
+        using var game = Launch(out var drill);
+        var signals = Record(game, drill, () => Umpire.SharedInstance.currentDecision);
+        SetDropChance(0f);
+
+        HitWith(() => Match.use_Power_BatMadUmpire = true, Stroke(180f, 10f, 44f));
+        HitWith(() => Match.use_Power_BallMadUmpire = true, Stroke(125f, 35f, 42f));
+        Assert.Equal([UMPIRE_DECISION.SIX, UMPIRE_DECISION.FOUR], signals.Where(signal => signal != UMPIRE_DECISION.IDLE));
+
+        void HitWith(Action powerUp, Vector3 velocity) => drill.Hit(() =>
+        {
+            powerUp();
+            return velocity;
+        });
+    });
+
+    [Fact]
     public void ACatchSpiltAnywhereIsFetchedEvenBesideThePitch() => OwnProcess.Run(() =>
     {
         using var game = Launch(out var drill);

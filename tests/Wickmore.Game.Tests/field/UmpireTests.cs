@@ -34,6 +34,17 @@ public sealed class UmpireTests
     });
 
     [Fact]
+    public void ANoBallForHeightIsBookedByItsSignalAndEarnsNoFreeHit() => OwnProcess.Run(() =>
+    {
+        using var game = AtTheEndOfABall(offTheBat: false, runs: 0);
+        BallIndicatorScript.SharedInstance.isNoBall = Umpire.ShoulderNoBall = true;
+
+        Assert.Equal([NO_BALL, IDLE], Signals(game, NO_BALL));
+        Assert.Equal((1, 0, 1, 0, 0), Score);
+        Assert.Equal((BALL_TYPE.NO_BALL, false, false), (Match.BallsTypeList[0], Match.isFreeHit, Umpire.ShoulderNoBall));
+    });
+
+    [Fact]
     public void FourByesGoToTheExtrasAndLeaveTheStrikerAlone() => OwnProcess.Run(() =>
     {
         using var game = AtTheEndOfABall(offTheBat: false, runs: 1);

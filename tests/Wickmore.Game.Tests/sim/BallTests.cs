@@ -46,6 +46,22 @@ public sealed class BallTests
     });
 
     [Fact]
+    public void A_ball_that_strikes_a_vampire_flies_back_down_the_ground() => OwnProcess.Run(() =>
+    {
+        using var nets = new Nets();
+        nets.RunIn(line: 0f, length: 6f);
+        Play.use_Power_VampireBatsMan = true;
+        nets.UntilBallPasses(0f);
+
+        Send(Striker.BodyBox.WorldCentre - Vector3.UnitZ * 0.6f, Vector3.UnitZ * 14f);
+        nets.Game.WaitUntil(() => Ball.isHitToBody || Ball.isHitToBat, "the ball to strike him");
+        nets.Game.Step(3);
+
+        Assert.True(Ball.m_ballRigidbody.Velocity is { Z: < 0f } away && away.Length() > 20f);
+        nets.UntilDead();
+    });
+
+    [Fact]
     public void A_glove_gives_the_shot_its_power_and_each_lob_starts_afresh() => OwnProcess.Run(() =>
     {
         using var nets = new Nets();

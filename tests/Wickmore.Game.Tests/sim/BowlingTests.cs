@@ -42,4 +42,19 @@ public sealed class BowlingTests
         BowlerScript.SharedInstance.SetBowlerDetailsObject();
         Assert.Equal(0, Play.RunsAtStartOfOver);
     });
+
+    [Fact]
+    public void The_bowler_can_walk_back_toward_his_mark() => OwnProcess.Run(() =>
+    {
+        using var nets = new Nets();
+        nets.RunIn(line: 0f, length: 6f);
+        BowlerScript bowler = BowlerScript.SharedInstance;
+        bowler.animation_Parent.Stop();
+
+        bowler.setCurrentStateTo(BOWLER_STATES.BOWLER_RETURN_BACK);
+        bowler.setCurrentStateTo(BOWLER_STATES.WALKCYCLE);
+        nets.Game.Wait(1f);
+
+        Assert.Equal(bowler.ReturnBackLeftPosition.Position.Z - 9f, bowler.Node.Position.Z, 0.4f);
+    });
 }

@@ -99,6 +99,32 @@ public sealed class StrikerTests
     });
 
     [Fact]
+    public void A_waiting_stroke_can_be_changed_and_aimed_before_the_ball_comes() => OwnProcess.Run(() =>
+    {
+        using var nets = new Nets();
+        nets.RunIn(line: 0f, length: 6.5f);
+        nets.UntilBallPasses(-8f);
+        Ball.shotAccuracyTypes = [];
+
+        Striker.StraightShot();
+        Assert.Equal((STRAIGHT_DRIVE, SHOT_ACCURACY.NONE), (Striker.currentState, Ball.shotAccuracyType));
+
+        Striker.TempState = COVER_DRIVE;
+        Striker.setCurrentStateAfter();
+        Assert.Equal(COVER_DRIVE, Striker.currentState);
+
+        Striker.CurrenShotDirection = 7;
+        Striker.objSwipe.setButtonSwipeDirection();
+        Assert.InRange(Striker.objSwipe.SwipeIndicator.EulerAngles.Y, 210f, 240f);
+
+        // Timed by his stance's own loop, the box comes on for the stroke's window and goes off again.
+        nets.Game.Stepped += Striker.SetColliderActive;
+        Ball.Enabled = false;
+        nets.Game.WaitUntil(Striker.IsShotColliderEnabled, "the box to come on");
+        nets.Game.WaitUntil(() => !Striker.IsShotColliderEnabled(), "the box to go off");
+    });
+
+    [Fact]
     public void A_trail_follows_a_swipe_and_a_disappointed_batsman_walks_off() => OwnProcess.Run(() =>
     {
         using var nets = new Nets();

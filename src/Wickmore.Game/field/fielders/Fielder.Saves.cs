@@ -92,21 +92,30 @@ public sealed partial class Fielder
 
     private bool IsInDivingRange(in BallSighting ball)
     {
+        const float Close = 5f;
+        const float CloseIfLate = 8f;
+        const float StepsLeftIfLate = 26f;
+        const float TooQuickToStoopFor = 1.5f * ballMagnitude;
+
         float hisWay = Node.DistanceTo(NearPointToBall.Position);
-        bool isClose = hisWay <= 5f || (hisWay <= 8f && StepsFromNearPoint(ball) < 26f);
-        return IsPredicted && !bFromCatchTiming && ball.Speed > 1.5f * ballMagnitude && isClose;
+        bool isClose = hisWay <= Close || (hisWay <= CloseIfLate && StepsFromNearPoint(ball) < StepsLeftIfLate);
+        return IsPredicted && !bFromCatchTiming && ball.Speed > TooQuickToStoopFor && isClose;
     }
 
     /// <summary>He dives when he is square of the ball's line and it will reach his spot before he does.</summary>
     private bool TryDive(in BallSighting ball)
     {
         const float LongestLowDive = 3.5f;
+        const float StepsToDive = 22f;
+        const float StandingReach = 0.75f;
+        const float FarthestOffSquare = 55f;
+        const float AtHisFeet = 0.5f;
 
         var spot = NearPointToBall.Position;
         float hisWay = Node.DistanceTo(spot);
         float approach = Maths.Angle((Node.Position - spot).Flat(), Striker.batsManIdlePos.Position - spot);
-        bool isLate = StepsFromNearPoint(ball) < 22f && hisWay > RunSpeeed * Time.PhysicsStep * 2f + 0.75f;
-        if (!isLate || MathF.Abs(approach - 90f) >= 55f || MathF.Abs(relativePosition.Z) <= 0.5f)
+        bool isLate = StepsFromNearPoint(ball) < StepsToDive && hisWay > RunSpeeed * Time.PhysicsStep * 2f + StandingReach;
+        if (!isLate || MathF.Abs(approach - 90f) >= FarthestOffSquare || MathF.Abs(relativePosition.Z) <= AtHisFeet)
         {
             return false;
         }

@@ -47,10 +47,8 @@ public sealed class Runner : Component
     private Action? _handler;
 
     /// <summary>He is hidden between balls, so the scene is searched for him whether he is on show or not.</summary>
-    public static Runner SharedInstance
-    {
-        get => field == null ? field = Stage.FindAll<Runner>(includeInactive: true).FirstOrDefault()! : field;
-    }
+    public static Runner SharedInstance =>
+        field == null ? field = Stage.FindAll<Runner>(includeInactive: true).FirstOrDefault()! : field;
 
     /// <summary>He stands on the other side of the stumps from the bowler.</summary>
     private static int HomeMark => Controller.isLeftSideBowler ? 3 : 2;
