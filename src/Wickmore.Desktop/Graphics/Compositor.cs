@@ -35,8 +35,7 @@ internal sealed class Compositor : IGraphics
 
         if (newScene)
         {
-            _scene.ForgetMeshes();
-            _pipeline.ForgetTextures();
+            _scene.ForgetScene();
         }
 
         (_cachedScene, _cachedSize) = (Stage.CurrentScene, picture.Size);

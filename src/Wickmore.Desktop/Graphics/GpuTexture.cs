@@ -1,6 +1,5 @@
 using Silk.NET.OpenGL;
 using static Wickmore.Desktop.Graphics.OpenGl;
-using Texture = Wickmore.Engine.Texture;
 
 namespace Wickmore.Desktop.Graphics;
 
@@ -9,19 +8,16 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private const float Anisotropy = 8f;
 
-    public GpuTexture(Texture texture)
+    public GpuTexture(Pixels pixels, bool repeats)
     {
-        Gl.BindTexture(TextureTarget.Texture2D, Id);
-        Set(TextureParameterName.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        Set(TextureParameterName.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        if (texture is RenderTexture target)
-        {
-            Allocate(target);
-        }
-        else
-        {
-            Upload(texture.Rasterise(premultiplied: true));
-        }
+        Bind(repeats);
+        Upload(pixels);
+    }
+
+    public GpuTexture(RenderTexture target)
+    {
+        Bind(target.Repeats);
+        Allocate(target);
     }
 
     public uint Id { get; } = Gl.GenTexture();
@@ -62,4 +58,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     private static void Store(InternalFormat format, int width, int height, byte* rgba) =>
         Gl.TexImage2D(
             TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+
+    private void Bind(bool repeats)
+    {
+        Gl.BindTexture(TextureTarget.Texture2D, Id);
+        Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+    }
 }

@@ -12,10 +12,15 @@ internal sealed class Pipeline
     private readonly Dictionary<Shading, Shader> _shaders =
         Enum.GetValues<Shading>().ToDictionary(shading => shading, shading => new Shader($"{shading}.glsl"));
 
-    private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new(texture));
+    private readonly GpuCache<Texture, GpuTexture> _textures;
+    private readonly Dictionary<Texture, Task<Pixels>> _beingPainted = [];
     private readonly Func<Texture?, uint> _textureId;
 
-    public Pipeline() => _textureId = TextureId;
+    public Pipeline()
+    {
+        _textures = new(texture => new GpuTexture(TakePixels(texture), texture.Repeats));
+        _textureId = TextureId;
+    }
 
     /// <summary>The camera's, light's and object's values for the next draw.</summary>
     public ShaderValues Draw { get; } = new();
@@ -40,7 +45,23 @@ internal sealed class Pipeline
         Gl.DepthMask(material.Blending < Blending.Decal);
     }
 
-    public void ForgetTextures() => _textures.Empty();
+    /// <summary>Starts painting textures on the other cores, for a use that is soon to come.</summary>
+    public void PaintAhead(IEnumerable<Texture?> textures)
+    {
+        foreach (Texture? texture in textures.Distinct())
+        {
+            if (texture is not (null or RenderTexture))
+            {
+                _beingPainted[texture] = Task.Run(() => Paint(texture));
+            }
+        }
+    }
+
+    public void ForgetTextures()
+    {
+        _textures.Empty();
+        _beingPainted.Clear();
+    }
 
     public static void Switch(EnableCap feature, bool on)
     {
@@ -56,4 +77,9 @@ internal sealed class Pipeline
 
     public uint TextureId(Texture? texture) =>
         texture is RenderTexture target ? RenderTargets.Of(target).Texture.Id : _textures[texture ?? White].Id;
+
+    private static Pixels Paint(Texture texture) => texture.Rasterise(premultiplied: true);
+
+    private Pixels TakePixels(Texture texture) =>
+        _beingPainted.Remove(texture, out Task<Pixels>? painting) ? painting.GetAwaiter().GetResult() : Paint(texture);
 }

@@ -22,6 +22,7 @@ internal sealed partial class SceneRenderer(Pipeline pipeline)
     private readonly List<Surface> _surfaces = [];
     private Camera _camera = null!;
     private Frustum _frustum;
+    private bool _isRehearsed;
 
     public int TrianglesDrawn { get; private set; }
 
@@ -33,14 +34,25 @@ internal sealed partial class SceneRenderer(Pipeline pipeline)
         _meshes.BeginDrawing();
     }
 
-    public void ForgetMeshes() => _meshes.Empty();
+    public void ForgetScene()
+    {
+        _meshes.Empty();
+        pipeline.ForgetTextures();
+        _isRehearsed = false;
+    }
 
     public void Draw(Camera camera, Shading? replacement)
     {
         _camera = camera;
         _frustum = new Frustum(camera.ViewProjection);
-        Clear();
         SetCameraAndLight();
+        if (!_isRehearsed)
+        {
+            Rehearse();
+            _isRehearsed = true;
+        }
+
+        Clear();
         Collect();
         DrawSurfaces(Blending.Opaque, Blending.Cutout, replacement);
         if (replacement is null)

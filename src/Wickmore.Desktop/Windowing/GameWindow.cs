@@ -33,13 +33,17 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or a library is missing.</exception>
     public static GameWindow Open(int width = Screen.Width, int height = Screen.Height, string title = "Wickmore")
     {
+        // The first drawing to be parsed takes as long as opening the window, so the two are done side by side.
+        Texture emblem = Logo.Emblem;
+        Task<Pixels> icon = Task.Run(() => emblem.Rasterise(IconSize / (float)emblem.Width));
         WindowSystem.Start(width, height, title);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         GraphicsDevice.Current = OpenGl.Load();
         MeasurePicture();
-        SetIcon(Logo.Emblem);
-        return new GameWindow();
+        var window = new GameWindow();
+        SetIcon(icon.GetAwaiter().GetResult());
+        return window;
     }
 
     /// <summary>Hands the engine whatever the player has done since the last call. Call it at least once a frame.</summary>
@@ -84,9 +88,8 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private static unsafe void SetIcon(Texture icon)
+    private static unsafe void SetIcon(Pixels pixels)
     {
-        Pixels pixels = icon.Rasterise(IconSize / (float)icon.Width);
         fixed (byte* rgba = pixels.Rgba)
         {
             var format = PixelFormat.UncompressedR8G8B8A8;

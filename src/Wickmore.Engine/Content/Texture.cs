@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -47,7 +48,7 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
         void Paint(SKCanvas canvas)
         {
             using var image = SKImage.FromEncodedData(encoded);
-            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
         }
     }
 
@@ -62,9 +63,10 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
         surface.Canvas.Scale((float)info.Width / width, (float)info.Height / height);
         paint(surface.Canvas);
 
-        using var result = new SKBitmap(info.WithAlphaType(premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul));
-        surface.ReadPixels(result.Info, result.GetPixels(), result.RowBytes, 0, 0);
-        return new Pixels(info.Width, info.Height, result.Bytes);
+        var rgba = GC.AllocateUninitializedArray<byte>(info.BytesSize, pinned: true);
+        var wanted = info.WithAlphaType(premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul);
+        surface.ReadPixels(wanted, Marshal.UnsafeAddrOfPinnedArrayElement(rgba, 0), info.RowBytes, 0, 0);
+        return new Pixels(info.Width, info.Height, rgba);
 
         int Scaled(int length) => Math.Max(1, (int)MathF.Ceiling(length * scale));
     }

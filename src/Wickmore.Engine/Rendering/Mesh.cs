@@ -20,6 +20,9 @@ public sealed class Mesh(string name, Action<MeshBuilder> build)
 
     public MeshData Data => _data ??= Build();
 
+    /// <summary>Builds it now, so that its first drawing need not.</summary>
+    public void Prepare() => _data ??= Build();
+
     private MeshData Build()
     {
         var builder = new MeshBuilder();

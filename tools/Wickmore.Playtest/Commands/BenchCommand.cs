@@ -13,18 +13,22 @@ public static class BenchCommand
 {
     private const int EmptyFrames = 60;
     private const int BallsInOver = 6;
+    private const int MemoryMatches = 20;
+    private const double AllowedGrowth = 1.1;
 
     public static Command Create()
     {
         var ground = new Option<eStadium>("--ground") { DefaultValueFactory = _ => eStadium.MUMBAI };
         var hour = new Option<int>("--hour") { Description = "The time of day, 0 to 23", DefaultValueFactory = _ => 14 };
         var size = WindowSize.CreateOption();
-        var command = new Command("bench", "Time a drawn match") { ground, hour, size };
+        var memory = new Option<bool>("--memory") { Description = "Compare peak memory after two and twenty matches instead" };
+        var command = new Command("bench", "Time a drawn match") { ground, hour, size, memory };
         command.SetAction(given =>
         {
             var options = new RunOptions { Seed = given.GetValue(Report.Seed), Window = given.GetValue(size), Prepare = Prepare };
             options = options with { Now = options.Now.AddHours(given.GetValue(hour) - options.Now.Hour) };
-            return Measure(options, new MatchPlan { Ground = given.GetValue(ground), PlayMode = ePlayMode.BAT_ONLY });
+            var plan = new MatchPlan { Ground = given.GetValue(ground), PlayMode = ePlayMode.BAT_ONLY };
+            return given.GetValue(memory) ? MeasureMemory(options, plan) : Measure(options, plan);
         });
         return command;
     }
@@ -52,7 +56,6 @@ public static class BenchCommand
         meter.Time(() => captain.Play(balls: 1));
         FrameTimes over = meter.Time(() => captain.Play(BallsInOver));
 
-        self.Refresh();
         int errors = Report.Errors(game);
         var figures = new
         {
@@ -61,7 +64,7 @@ public static class BenchCommand
             FrameMsWorst = Math.Round(over.Milliseconds.Max(), 2),
             EmptyFrameMs = Math.Round(emptyFrame, 2),
             BytesPerFrame = over.Bytes / over.Milliseconds.Count,
-            PeakMb = self.PeakWorkingSet64 >> 20,
+            PeakMb = PeakMb(),
             LaunchS = Math.Round(launch, 2),
             GroundLoadS = Math.Round(load, 2),
             Frames = over.Milliseconds.Count,
@@ -70,6 +73,32 @@ public static class BenchCommand
             Errors = errors,
         };
         return Report.Finish(figures, passed: errors == 0);
+    }
+
+    private static int MeasureMemory(RunOptions options, MatchPlan plan)
+    {
+        using var game = new GameDriver(options);
+        game.Stepped += game.DrawNowAndThen;
+        List<long> peaks = [];
+        MatchFigures played = new MatchSession(game, options.Seed).Play(Plans());
+        int errors = Report.Errors(game);
+        bool steady = played.Matches == MemoryMatches && peaks[^1] <= peaks[1] * AllowedGrowth;
+        return Report.Finish(new { PeakMbAfterEachMatch = peaks, Errors = errors }, passed: steady && errors == 0);
+
+        IEnumerable<MatchPlan> Plans()
+        {
+            while (peaks.Count < MemoryMatches)
+            {
+                yield return plan;
+                peaks.Add(PeakMb());
+            }
+        }
+    }
+
+    private static long PeakMb()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.PeakWorkingSet64 >> 20;
     }
 
     private static double TimeEmptyFrame(GameWindow window)

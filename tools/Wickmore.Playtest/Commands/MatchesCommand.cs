@@ -64,7 +64,7 @@ public static class MatchesCommand
             Window = given.GetValue(Window) ? WindowSize.Default : null,
             Prepare = MatchSession.Endow + (session > 0 ? MatchSession.SkipTutorials : (Action?)null),
         });
-        game.Stepped += () => DrawNowAndThen(game);
+        game.Stepped += game.DrawNowAndThen;
         var figures = new MatchSession(game, seed).Play([.. Enumerable.Range(0, matches).Select(_ => Plan(given, dice))]);
         game.Quit();
         figures.Errors = Report.Errors(game);
@@ -74,14 +74,6 @@ public static class MatchesCommand
         }
 
         return figures;
-    }
-
-    private static void DrawNowAndThen(GameDriver game)
-    {
-        if (Time.FrameCount % Time.FramesPerSecond == 0)
-        {
-            game.Window?.Draw();
-        }
     }
 
     private static MatchPlan Plan(ParseResult given, RandomSource dice)

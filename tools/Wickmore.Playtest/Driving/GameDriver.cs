@@ -78,6 +78,15 @@ public sealed partial class GameDriver : IDisposable
         return true;
     }
 
+    /// <summary>Called after every frame, draws once a second of play, if there is a window.</summary>
+    public void DrawNowAndThen()
+    {
+        if (Time.FrameCount % Time.FramesPerSecond == 0)
+        {
+            Window?.Draw();
+        }
+    }
+
     /// <summary>Draws the game as it stands and saves the picture.</summary>
     public void Shot(string path)
     {
