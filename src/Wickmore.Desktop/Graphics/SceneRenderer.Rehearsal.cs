@@ -23,8 +23,18 @@ internal sealed partial class SceneRenderer
         Place(Matrix4x4.Identity);
         foreach (Material material in materials)
         {
-            pipeline.Use(material, material.Shading);
-            _meshes.Get(Blob).Draw(slot: 0, triangleLimit: 1);
+            DrawOneTriangle(material, material.Shading);
         }
+
+        DrawOneTriangle(_shade, Shading.Unlit);
+
+        // Play allocates so little that the painted pixels and the last scene would otherwise lie about for many matches.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    private void DrawOneTriangle(Material material, Shading shading)
+    {
+        pipeline.Use(material, shading);
+        _meshes.Get(Blob).Draw(slot: 0, triangleLimit: 1);
     }
 }

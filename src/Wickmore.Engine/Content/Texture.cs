@@ -58,14 +58,17 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
     public Pixels Rasterise(float scale = 1f, bool premultiplied = false)
     {
         var info = new SKImageInfo(Scaled(width), Scaled(height), SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Clear(SKColors.Transparent);
+        var rgba = GC.AllocateArray<byte>(info.BytesSize, pinned: true);
+        var address = Marshal.UnsafeAddrOfPinnedArrayElement(rgba, 0);
+        using var surface = SKSurface.Create(info, address);
         surface.Canvas.Scale((float)info.Width / width, (float)info.Height / height);
         paint(surface.Canvas);
+        if (!premultiplied)
+        {
+            using var painted = SKImage.FromPixelCopy(info, rgba);
+            painted.ReadPixels(info.WithAlphaType(SKAlphaType.Unpremul), address);
+        }
 
-        var rgba = GC.AllocateUninitializedArray<byte>(info.BytesSize, pinned: true);
-        var wanted = info.WithAlphaType(premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul);
-        surface.ReadPixels(wanted, Marshal.UnsafeAddrOfPinnedArrayElement(rgba, 0), info.RowBytes, 0, 0);
         return new Pixels(info.Width, info.Height, rgba);
 
         int Scaled(int length) => Math.Max(1, (int)MathF.Ceiling(length * scale));
