@@ -8,17 +8,16 @@ internal sealed unsafe class OverlayTextures : IDisposable
 {
     private const int SizesPerDoubling = 4;
     private const float LongestSide = 4096;
-    private const int DrawingsKeptUnused = 1800;
+    private const float SecondsKeptUnused = 30;
 
-    private readonly Dictionary<(Texture Texture, float Scale), (Texture2D Pixels, int LastUsed)> _pictures = [];
+    private readonly Dictionary<(Texture Texture, float Scale), (Texture2D Pixels, float LastUsed)> _pictures = [];
     private readonly Dictionary<GlyphPage, Texture2D> _pages = [];
-    private int _drawing;
 
     public Texture2D Get(Texture texture, float detail)
     {
         var key = (texture, Scale: ScaleFor(texture, detail));
         var pixels = _pictures.TryGetValue(key, out var known) ? known.Pixels : Paint(texture, key.Scale);
-        _pictures[key] = (pixels, _drawing);
+        _pictures[key] = (pixels, Time.RealNow);
         return pixels;
     }
 
@@ -41,10 +40,9 @@ internal sealed unsafe class OverlayTextures : IDisposable
 
     public void ReleaseUnused()
     {
-        _drawing++;
         foreach (var (key, entry) in _pictures)
         {
-            if (_drawing - entry.LastUsed > DrawingsKeptUnused)
+            if (Time.RealNow - entry.LastUsed > SecondsKeptUnused)
             {
                 Raylib.UnloadTexture(entry.Pixels);
                 _pictures.Remove(key);
