@@ -6,8 +6,13 @@ namespace Wickmore.Desktop.Graphics;
 /// </summary>
 internal sealed partial class SceneRenderer
 {
+    // Play allocates so little that the last scene and the painted pixels would otherwise lie about for many matches.
+    private static void CollectGarbage() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     private void Rehearse()
     {
+        CollectGarbage();
         List<Renderer> cast = Stage.FindAll<Renderer>(includeInactive: true);
         Material[] materials =
             [.. cast.SelectMany(renderer => renderer.Materials).Append(Lighting.Sky).OfType<Material>().Distinct()];
@@ -27,9 +32,7 @@ internal sealed partial class SceneRenderer
         }
 
         DrawOneTriangle(_shade, Shading.Unlit);
-
-        // Play allocates so little that the painted pixels and the last scene would otherwise lie about for many matches.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        CollectGarbage();
     }
 
     private void DrawOneTriangle(Material material, Shading shading)
