@@ -6,13 +6,9 @@ namespace Wickmore.Desktop.Graphics;
 /// </summary>
 internal sealed partial class SceneRenderer
 {
-    // Play allocates so little that the last scene and the painted pixels would otherwise lie about for many matches.
-    private static void CollectGarbage() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-
     private void Rehearse()
     {
-        CollectGarbage();
+        Housekeeping.ReturnUnusedMemory();
         List<Renderer> cast = Stage.FindAll<Renderer>(includeInactive: true);
         Material[] materials =
             [.. cast.SelectMany(renderer => renderer.Materials).Append(Lighting.Sky).OfType<Material>().Distinct()];
@@ -32,7 +28,7 @@ internal sealed partial class SceneRenderer
         }
 
         DrawOneTriangle(_shade, Shading.Unlit);
-        CollectGarbage();
+        Housekeeping.ReturnUnusedMemory();
     }
 
     private void DrawOneTriangle(Material material, Shading shading)
