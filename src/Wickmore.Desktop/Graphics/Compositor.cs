@@ -36,6 +36,7 @@ internal sealed class Compositor : IGraphics
         if (newScene)
         {
             _scene.ForgetScene();
+            Housekeeping.ReturnUnusedMemory();
         }
 
         (_cachedScene, _cachedSize) = (Stage.CurrentScene, picture.Size);

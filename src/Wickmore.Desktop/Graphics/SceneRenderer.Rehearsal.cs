@@ -8,7 +8,6 @@ internal sealed partial class SceneRenderer
 {
     private void Rehearse()
     {
-        Housekeeping.ReturnUnusedMemory();
         List<Renderer> cast = Stage.FindAll<Renderer>(includeInactive: true);
         Material[] materials =
             [.. cast.SelectMany(renderer => renderer.Materials).Append(Lighting.Sky).OfType<Material>().Distinct()];
