@@ -42,6 +42,8 @@ public sealed class Scorebook
         }
         else if (_ball != null)
         {
+            // A ball that only waited for the batsmen ends in the very frame in which they complete their run.
+            _ball.Ran = Math.Max(_ball.Ran, BatsmanScript.SharedInstance.RunningRuns);
             Chase.Deliveries.Add(_ball);
             _ball = null;
             _isHudDue = true;
