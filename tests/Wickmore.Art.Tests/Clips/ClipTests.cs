@@ -22,11 +22,11 @@ public sealed class ClipTests
     public ClipTests() => GameLoop.Reset();
 
     [Fact]
-    public void EveryBoneIsSomewhere() => AssertNoFault(All, (bones, _) =>
+    public void Every_bone_is_somewhere() => AssertNoFault(All, (bones, _) =>
         bones.All(bone => float.IsFinite(bone.Position.Length() + bone.Rotation.Length())) ? null : "not a number");
 
     [Fact]
-    public void NothingSinksIntoTheGround() => AssertNoFault(All, (bones, _) =>
+    public void Nothing_sinks_into_the_ground() => AssertNoFault(All, (bones, _) =>
     {
         var points = new[] { Bone.Left, Bone.Right }.SelectMany(side => new (string Part, float Height)[]
         {
@@ -41,7 +41,7 @@ public sealed class ClipTests
     });
 
     [Fact]
-    public void NoLimbFlipsBetweenFrames() => AssertNoFault(All, (bones, before) =>
+    public void No_limb_flips_between_frames() => AssertNoFault(All, (bones, before) =>
     {
         int[] limbs = [Bone.Head, .. new[] { Bone.UpperArm, Bone.Thigh }.SelectMany(bone => new[] { bone, bone + Bone.Right })];
         var (bone, turn) = limbs.Select(limb => (limb, Rotations.Angle(bones[limb].Rotation, before[limb].Rotation)))
@@ -50,7 +50,7 @@ public sealed class ClipTests
     });
 
     [Fact]
-    public void LoopsEndWhereTheyBegin() => Assert.All(All.Where(clip => clip.Loops), clip =>
+    public void Loops_end_where_they_begin() => Assert.All(All.Where(clip => clip.Loops), clip =>
     {
         var gaps = Posed(clip.Motion, 0)
             .Zip(Posed(clip.Motion, Frames(clip)), (a, b) => Vector3.Distance(a.Position, b.Position));
@@ -58,7 +58,7 @@ public sealed class ClipTests
     });
 
     [Fact]
-    public void BothHandsStayOnTheHandleAndTheBatClearOfTheBodyThroughEveryStroke()
+    public void Both_hands_stay_on_the_handle_and_the_bat_clear_of_the_body_through_every_stroke()
     {
         var clips = Strokes.All.SelectMany(stroke => new AnimationClip[]
         {
@@ -80,7 +80,7 @@ public sealed class ClipTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void EveryStrokeMeetsTheBallOffTheGroundAndNearTheLineOfTheStumps(bool leftHanded)
+    public void Every_stroke_meets_the_ball_off_the_ground_and_near_the_line_of_the_stumps(bool leftHanded)
     {
         var hand = leftHanded ? -1f : 1f;
         foreach (var stroke in Strokes.All.Where(stroke => stroke.Name != "Leave"))
@@ -102,7 +102,7 @@ public sealed class ClipTests
     }
 
     [Fact]
-    public void ACallToRunWaitsUntilTheStrokeHasHitTheBall()
+    public void A_call_to_run_waits_until_the_stroke_has_hit_the_ball()
     {
         var (animator, hits) = (Cricketers.Striker(new Node("Striker")).Animator, 0);
         animator.Clips.Single(clip => clip.Name == "Batsman@Pull").AddEvent(Stroke.HitFrame / Clip.FrameRate, () => hits++);
@@ -121,7 +121,7 @@ public sealed class ClipTests
     [InlineData(false, false, 1, RunUps.PaceLead)]
     [InlineData(true, true, 3, RunUps.SpinLead)]
     [InlineData(true, false, 3, RunUps.SpinLead)]
-    public void TheBowlersHandIsAtTheReleasePointWhenTheBallIsLetGo(
+    public void The_bowlers_hand_is_at_the_release_point_when_the_ball_is_let_go(
         bool spin, bool leftSide, int bowlerType, int framesToRelease)
     {
         var root = new Node("Bowler");
@@ -142,7 +142,7 @@ public sealed class ClipTests
     [Theory]
     [InlineData(1f, 34, 0.6f, 0f)]
     [InlineData(10f, 14, 0.22f, 1f)]
-    public void APlantedFootKeepsPaceWithTheGround(float speed, int frames, float contact, float effort)
+    public void A_planted_foot_keeps_pace_with_the_ground(float speed, int frames, float contact, float effort)
     {
         var motion = new Gait(speed, frames, contact, effort).Loop();
         var slip = Posed(motion, 2)[Bone.Toes].Position.Z - Posed(motion, 3)[Bone.Toes].Position.Z - speed / Clip.FrameRate;

@@ -8,7 +8,7 @@ namespace Wickmore.Art.Tests.Clips;
 public sealed class StateDataTests
 {
     [Fact]
-    public void EveryStrikerRowHasItsClipAndEveryStrokeItsHitFrame()
+    public void Every_striker_row_has_its_clip_and_every_stroke_its_hit_frame()
     {
         var (rows, clips) = (Rows("Batsman"), BatterGraphs.Striker().Right.Clips);
         Assert.All(rows, row => Assert.Contains(clips, clip => clip.Name == "Batsman@" + ClipOf(row)));
@@ -19,7 +19,7 @@ public sealed class StateDataTests
     [Theory]
     [InlineData("Fielder")]
     [InlineData("Wicketkeeper")]
-    public void EveryEventFallsWithinItsClip(string role)
+    public void Every_event_falls_within_its_clip(string role)
     {
         var clips = (role == "Fielder" ? FielderGraph.Build() : KeeperGraph.Build()).Clips;
         Assert.All(Rows(role), row =>
@@ -30,7 +30,7 @@ public sealed class StateDataTests
     }
 
     [Fact]
-    public void AFielderLetsGoAsHisArmWhipsThrough()
+    public void A_fielder_lets_go_as_his_arm_whips_through()
     {
         var clips = FielderGraph.Build().Clips;
         Assert.All(Rows("Fielder").Where(row => Events(row).ContainsKey("OnBallThrow")), row =>

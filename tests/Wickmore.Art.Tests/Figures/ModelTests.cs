@@ -5,7 +5,7 @@ namespace Wickmore.Art.Tests.Figures;
 public sealed class ModelTests
 {
     [Fact]
-    public void EveryBodyKeepsToItsTriangleBudget()
+    public void Every_body_keeps_to_its_triangle_budget()
     {
         Model[] bodies = [Model.Batsman, Model.Keeper, Model.Fielder, Model.Bowler, Model.Umpire, Model.Cheerleader];
         Assert.All(bodies, body =>
@@ -16,7 +16,7 @@ public sealed class ModelTests
     }
 
     [Fact]
-    public void AnyTwoSidesThatCanMeetAreDressedApart()
+    public void Any_two_sides_that_can_meet_are_dressed_apart()
     {
         var clashes =
             from family in new[] { KitDesign.International, KitDesign.CityLeague }

@@ -28,7 +28,7 @@ public sealed class AnimationTests : EngineTest, IStateBehaviour
     [InlineData(1f, 89)]
     [InlineData(0.5f, 179)]
     [InlineData(44.5f, 2)]
-    public void EventsFireOncePerPassHoweverLongTheFrames(float timeScale, int frames)
+    public void Events_fire_once_per_pass_however_long_the_frames(float timeScale, int frames)
     {
         _idle.Clip!.AddEvent(1f, () => _heard.Add("end"));
         _idle.Clip.AddEvent(0f, () => _heard.Add("start"));
@@ -39,7 +39,7 @@ public sealed class AnimationTests : EngineTest, IStateBehaviour
     }
 
     [Fact]
-    public void AFinishedClipFiresItsLastEventOnceAndReportsOnlyTaggedStates()
+    public void A_finished_clip_fires_its_last_event_once_and_reports_only_tagged_states()
     {
         var wave = _graph.Cue("Go", 1, _graph.Add(new AnimationClip("Wave", _wave), tag: "Wave"));
         wave.Then(_graph.AddPassage("Done", _idle)).Clip!.AddEvent(1f, () => _heard.Add("end"));
@@ -52,7 +52,7 @@ public sealed class AnimationTests : EngineTest, IStateBehaviour
     }
 
     [Fact]
-    public void ACueRestartsItsStateOnlyOnceThatHasFinished()
+    public void A_cue_restarts_its_state_only_once_that_has_finished()
     {
         _graph.Cue("Go", 1, _graph.Add(new AnimationClip("Wave", _wave)));
         for (var frame = 0; frame < 45; frame++)
@@ -65,7 +65,7 @@ public sealed class AnimationTests : EngineTest, IStateBehaviour
     }
 
     [Fact]
-    public void AMirroredGraphTakesUpTheParametersAndSwapsPoseAndRootMotion()
+    public void A_mirrored_graph_takes_up_the_parameters_and_swaps_pose_and_root_motion()
     {
         var mirrored = new AnimatorGraph(mirrored: true);
         mirrored.Add(_idle.Clip!);
@@ -82,7 +82,7 @@ public sealed class AnimationTests : EngineTest, IStateBehaviour
     }
 
     [Fact]
-    public void BonesArePosedOnlyWhenAskedForAndEaseIntoANewClip()
+    public void Bones_are_posed_only_when_asked_for_and_ease_into_a_new_clip()
     {
         var hand = _rig.Follow("Hand", _animator.Node, bone: 1);
         _graph.Cue("Go", 1, _graph.Add(new AnimationClip("Wave", _wave)), blend: 0.2f);
@@ -95,7 +95,7 @@ public sealed class AnimationTests : EngineTest, IStateBehaviour
     }
 
     [Fact]
-    public void AClipPlayerWorksThroughItsQueueAndLetsAnEndEventStartAnotherClip()
+    public void A_clip_player_works_through_its_queue_and_lets_an_end_event_start_another_clip()
     {
         var player = new Node("Camera").Add<ClipPlayer>();
         foreach (var (name, x) in new[] { ("A", 1f), ("B", 2f), ("C", 3f) })

@@ -14,7 +14,7 @@ public sealed class AudioEmitterTests : EngineTest
     [InlineData(1f, 0f, 30)]
     [InlineData(2f, 0f, 15)]
     [InlineData(1f, 0.5f, 45)]
-    public void AClipLastsItsLengthEvenWhileGameTimeStandsStill(float pitch, float delay, int frames)
+    public void A_clip_lasts_its_length_even_while_game_time_stands_still(float pitch, float delay, int frames)
     {
         Time.Scale = 0f;
         (_emitter.Clip, _emitter.Pitch) = (OneSecond, pitch);
@@ -24,7 +24,7 @@ public sealed class AudioEmitterTests : EngineTest
     }
 
     [Fact]
-    public void APausedSoundGoesOnFromWhereItWas()
+    public void A_paused_sound_goes_on_from_where_it_was()
     {
         _emitter.PlayOneShot(OneSecond);
         Step(20);
@@ -37,7 +37,7 @@ public sealed class AudioEmitterTests : EngineTest
     }
 
     [Fact]
-    public void ALoopAndTheShotsOverItEndWithTheirObject()
+    public void A_loop_and_the_shots_over_it_end_with_their_object()
     {
         (_emitter.Clip, _emitter.Loop) = (OneSecond, true);
         _emitter.Play();
@@ -52,7 +52,7 @@ public sealed class AudioEmitterTests : EngineTest
     }
 
     [Fact]
-    public void ASnapshotMovesTheGainOfWhatIsAlreadySounding()
+    public void A_snapshot_moves_the_gain_of_what_is_already_sounding()
     {
         var mixer = new AudioMixer(new Dictionary<string, Dictionary<string, float>> { ["Quiet"] = new() { ["Music"] = 0.2f } });
         (_emitter.Output, _emitter.Volume) = (mixer.Group("Music"), 0.5f);

@@ -42,7 +42,7 @@ public sealed class CameraTests : EngineTest
     [InlineData(21f, 20f, true)]
     [InlineData(25f, 20f, false)]
     [InlineData(0f, -20f, false)]
-    public void OnlyWhatReachesIntoThePictureIsKept(float x, float z, bool seen)
+    public void Only_what_reaches_into_the_picture_is_kept(float x, float z, bool seen)
     {
         var frustum = new Frustum(new Node("Camera").Add(new Camera()).ViewProjection);
 

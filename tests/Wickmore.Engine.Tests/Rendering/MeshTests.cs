@@ -34,7 +34,7 @@ public sealed class MeshTests : EngineTest
     }
 
     [Fact]
-    public void AVertexFollowsItsBonesByTheirWeights()
+    public void A_vertex_follows_its_bones_by_their_weights()
     {
         var builder = new MeshBuilder { Bones = new BoneWeights(0, 1, 0.25f, 2, 0.25f) };
         builder.Add(Vector3.Zero);
@@ -47,7 +47,7 @@ public sealed class MeshTests : EngineTest
     }
 
     [Fact]
-    public void AGameWithoutAWindowBuildsNoMesh()
+    public void A_game_without_a_window_builds_no_mesh()
     {
         new Node("Stand").Add(new MeshRenderer { Mesh = new Mesh("Stand", _ => Assert.Fail("The mesh was built.")) });
 

@@ -31,7 +31,7 @@ public sealed class AmbienceTests
     });
 
     [Fact]
-    public void SpriteSheetsStepThroughTheirFrames() => OwnProcess.Run(() =>
+    public void Sprite_sheets_step_through_their_frames() => OwnProcess.Run(() =>
     {
         MeshRenderer Sheet(Node? parent = null) => new Node("Sheet", parent).Add(new MeshRenderer { Mesh = Mesh.Quad });
 
@@ -53,7 +53,7 @@ public sealed class AmbienceTests
     });
 
     [Fact]
-    public void ACountdownAndAFireworkRemoveThemselves() => OwnProcess.Run(() =>
+    public void A_countdown_and_a_firework_remove_themselves() => OwnProcess.Run(() =>
     {
         var number = new Node("Value").Add<WorldText>();
         new Node("Countdown").Add<CubeRotate>();

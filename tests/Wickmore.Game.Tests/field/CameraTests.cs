@@ -12,7 +12,7 @@ public sealed class CameraTests
     private static CameraManager Cameras => CameraManager.SharedInstance;
 
     [Fact]
-    public void TheFlightsRoundTheGroundFollowOneAnotherWithADissolveBetween() => OwnProcess.Run(() =>
+    public void The_flights_round_the_ground_follow_one_another_with_a_dissolve_between() => OwnProcess.Run(() =>
     {
         using var game = new GameDriver(FieldingDrill.Arrange(new RunOptions()));
         game.FirstRun();
@@ -33,7 +33,7 @@ public sealed class CameraTests
     });
 
     [Fact]
-    public void EveryMomentHasAPictureAndThePitchViewComesBackClear() => OwnProcess.Run(() =>
+    public void Every_moment_has_a_picture_and_the_pitch_view_comes_back_clear() => OwnProcess.Run(() =>
     {
         using var game = new GameDriver(FieldingDrill.Arrange(new RunOptions()));
         _ = new FieldingDrill(game);
@@ -51,7 +51,7 @@ public sealed class CameraTests
     });
 
     [Fact]
-    public void TheSpareRigsFollowTheBowlerAndTheBall() => OwnProcess.Run(() =>
+    public void The_spare_rigs_follow_the_bowler_and_the_ball() => OwnProcess.Run(() =>
     {
         using var game = new GameDriver(FieldingDrill.Arrange(new RunOptions()));
         _ = new FieldingDrill(game);

@@ -13,7 +13,7 @@ public sealed class FieldingMathsTests
     [InlineData(8f, 30f, 20f)]
     [InlineData(-15f, 40f, 14f)]
     [InlineData(12f, 60f, 30f)]
-    public void AFielderReachesTheInterceptionPointTogetherWithTheBall(float x, float z, float ballSpeed)
+    public void A_fielder_reaches_the_interception_point_together_with_the_ball(float x, float z, float ballSpeed)
     {
         var fielder = new Vector3(x, 0f, z);
 
@@ -27,14 +27,14 @@ public sealed class FieldingMathsTests
     [InlineData(30f, 5f, 30f)]
     [InlineData(0f, -10f, 20f)]
     [InlineData(5f, 20f, 4f)]
-    public void ABallOutOfReachGoingAwayOrSlowHasNoInterception(float x, float z, float ballSpeed) =>
+    public void A_ball_out_of_reach_going_away_or_slow_has_no_interception(float x, float z, float ballSpeed) =>
         Assert.Null(new BallSighting(new(x, 0f, z), Vector3.Zero, Vector3.UnitZ * ballSpeed, default).Interception(RunSpeed));
 
     [Theory]
     [InlineData(1, 0, 0.135f)]
     [InlineData(5, 4, 0.280f)]
     [InlineData(1, 5, 0.335f)]
-    public void DropsGrowLikelierWithEveryChanceAndAfterEnoughCatches(int chances, int held, float expected)
+    public void Drops_grow_likelier_with_every_chance_and_after_enough_catches(int chances, int held, float expected)
     {
         var tuning = new CatchDropInfo { m_Const1 = 1f, m_Const2 = 18f, m_Const3 = 0.2f, m_MaxCatches = 5 };
 
@@ -42,7 +42,7 @@ public sealed class FieldingMathsTests
     }
 
     [Fact]
-    public void TheFirstMatchingTuningRowWinsAndAMissingOneIsBuiltIn()
+    public void The_first_matching_tuning_row_wins_and_a_missing_one_is_built_in()
     {
         FielderAIInfo[] twins = [new() { m_RunSpeedMultiplier = 7f }, new() { m_RunSpeedMultiplier = 8f }];
         var tuning = new FielderAIData { data = new() { m_FielderAIDataList = [.. twins] } };
@@ -56,7 +56,7 @@ public sealed class FieldingMathsTests
     }
 
     [Fact]
-    public void EveryPackagedClipEventHasAHandler()
+    public void Every_packaged_clip_event_has_a_handler()
     {
         Assert.All(
             FielderStateDataCollection.LoadPackaged().m_FielderDataList.SelectMany(row => row.m_EventList),

@@ -23,7 +23,7 @@ public sealed class FieldingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void EveryStrokeIsPlayedOutWithTheBallInThePicture(bool keeperStandsBack) => OwnProcess.Run(() =>
+    public void Every_stroke_is_played_out_with_the_ball_in_the_picture(bool keeperStandsBack) => OwnProcess.Run(() =>
     {
         using var game = Launch(out var drill);
         GameManager.SharedInstance.UseNewWKPosition = keeperStandsBack;
@@ -45,7 +45,7 @@ public sealed class FieldingTests
     });
 
     [Fact]
-    public void BoundariesCatchesAndRunOutsAreSignalledAndScored() => OwnProcess.Run(() =>
+    public void Boundaries_catches_and_run_outs_are_signalled_and_scored() => OwnProcess.Run(() =>
     {
         using var game = Launch(out var drill);
         var signals = Record(game, drill, () => Umpire.SharedInstance.currentDecision);
@@ -65,7 +65,7 @@ public sealed class FieldingTests
     });
 
     [Fact]
-    public void AMadUmpireGivesASixForAFourOrAFourForASix() => OwnProcess.Run(() =>
+    public void A_mad_umpire_gives_a_six_for_a_four_or_a_four_for_a_six() => OwnProcess.Run(() =>
     {
         using var game = Launch(out var drill);
         var signals = Record(game, drill, () => Umpire.SharedInstance.currentDecision);
@@ -83,7 +83,7 @@ public sealed class FieldingTests
     });
 
     [Fact]
-    public void ACatchSpiltAnywhereIsFetchedEvenBesideThePitch() => OwnProcess.Run(() =>
+    public void A_catch_spilt_anywhere_is_fetched_even_beside_the_pitch() => OwnProcess.Run(() =>
     {
         using var game = Launch(out var drill);
         var dropped = Record(game, drill, () => Ball.isCatchDropped);
@@ -99,7 +99,7 @@ public sealed class FieldingTests
     });
 
     [Fact]
-    public void AnEdgeThatTheKeeperGlovesIsNotAlsoCaughtInTheField() => OwnProcess.Run(() =>
+    public void An_edge_that_the_keeper_gloves_is_not_also_caught_in_the_field() => OwnProcess.Run(() =>
     {
         using var game = Launch(out var drill);
         var inHand = Record(game, drill, () => !Ball.isBallPassToFielder && Match.Fielders.Any(IsHoldingBall));
@@ -124,7 +124,7 @@ public sealed class FieldingTests
     });
 
     [Fact]
-    public void TheKeepersPassIsInSightAllTheWayIntoTheFieldersHand() => OwnProcess.Run(() =>
+    public void The_keepers_pass_is_in_sight_all_the_way_into_the_fielders_hand() => OwnProcess.Run(() =>
     {
         using var nets = new Sim.Nets();
         nets.RunIn(line: -0.6f, length: 6.5f);
@@ -139,7 +139,7 @@ public sealed class FieldingTests
     });
 
     [Fact]
-    public void ABallHeldWhileTheStrikerIsRunningEndsOnceHeIsHome() => OwnProcess.Run(() =>
+    public void A_ball_held_while_the_striker_is_running_ends_once_he_is_home() => OwnProcess.Run(() =>
     {
         using var nets = new Sim.Nets();
         nets.RunIn(line: -0.6f, length: 6.5f);
@@ -154,7 +154,7 @@ public sealed class FieldingTests
     });
 
     [Fact]
-    public void ABallThatHasHitTheStumpsGetsNoSecondRulingFromTheKeeper() => OwnProcess.Run(() =>
+    public void A_ball_that_has_hit_the_stumps_gets_no_second_ruling_from_the_keeper() => OwnProcess.Run(() =>
     {
         using var game = Launch(out _);
         Ball.ishitToStump = Ball.isWideBall = Ball.isBallAtWicketKeeper = true;
@@ -167,7 +167,7 @@ public sealed class FieldingTests
     });
 
     [Fact]
-    public void ABallDrivenPastTheBowlersDiveIsStillFetched() => OwnProcess.Run(() =>
+    public void A_ball_driven_past_the_bowlers_dive_is_still_fetched() => OwnProcess.Run(() =>
     {
         using var game = Launch(out var drill);
         var bowler = Record(game, drill, () => Match.Fielders[^1].currentState);
@@ -181,7 +181,7 @@ public sealed class FieldingTests
     });
 
     [Fact]
-    public void EverySaveAndEveryKeepersDiveComesToAnEnd() => OwnProcess.Run(() =>
+    public void Every_save_and_every_keepers_dive_comes_to_an_end() => OwnProcess.Run(() =>
     {
         using var game = Launch(out var drill);
         foreach (var save in (FIELDER_STATES[])[SKID_AND_GRAB_1, SKID_AND_GRAB_2, BOUNDARY_SAVE_1, BOUNDARY_SAVE_2])
@@ -218,7 +218,7 @@ public sealed class FieldingTests
     });
 
     [Fact]
-    public void AShyThatMissesTheStumpsIsNotOut() => OwnProcess.Run(() =>
+    public void A_shy_that_misses_the_stumps_is_not_out() => OwnProcess.Run(() =>
     {
         using var game = Launch(out _);
         BatsmanScript.SharedInstance.insideCrease = false;
@@ -232,7 +232,7 @@ public sealed class FieldingTests
     });
 
     [Fact]
-    public void NothingLeftOverOrUnlistedCanMoveAFielder() => OwnProcess.Run(() =>
+    public void Nothing_left_over_or_unlisted_can_move_a_fielder() => OwnProcess.Run(() =>
     {
         using var game = Launch(out _);
         var fielder = Match.Fielders[3];
@@ -249,7 +249,7 @@ public sealed class FieldingTests
     });
 
     [Fact]
-    public void EveryFieldIsLegalAndGivesTheKeeperSomeoneToPassTo() => OwnProcess.Run(() =>
+    public void Every_field_is_legal_and_gives_the_keeper_someone_to_pass_to() => OwnProcess.Run(() =>
     {
         using var game = Launch(out _);
         foreach (var hand in (ePlayingStyle[])[ePlayingStyle.LEFT_HAND, ePlayingStyle.RIGHT_HAND])

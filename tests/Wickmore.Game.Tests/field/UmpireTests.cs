@@ -22,7 +22,7 @@ public sealed class UmpireTests
         Striker.BatsmanObject.Fours);
 
     [Fact]
-    public void ASixOffANoBallReplacesTheRunsRunAndEarnsAFreeHit() => OwnProcess.Run(() =>
+    public void A_six_off_a_no_ball_replaces_the_runs_run_and_earns_a_free_hit() => OwnProcess.Run(() =>
     {
         using var game = AtTheEndOfABall(offTheBat: true, runs: 2);
         BallIndicatorScript.SharedInstance.isNoBall = Umpire.showSixDecision = true;
@@ -34,7 +34,7 @@ public sealed class UmpireTests
     });
 
     [Fact]
-    public void ANoBallForHeightIsBookedByItsSignalAndEarnsNoFreeHit() => OwnProcess.Run(() =>
+    public void A_no_ball_for_height_is_booked_by_its_signal_and_earns_no_free_hit() => OwnProcess.Run(() =>
     {
         using var game = AtTheEndOfABall(offTheBat: false, runs: 0);
         BallIndicatorScript.SharedInstance.isNoBall = Umpire.ShoulderNoBall = true;
@@ -45,7 +45,7 @@ public sealed class UmpireTests
     });
 
     [Fact]
-    public void FourByesGoToTheExtrasAndLeaveTheStrikerAlone() => OwnProcess.Run(() =>
+    public void Four_byes_go_to_the_extras_and_leave_the_striker_alone() => OwnProcess.Run(() =>
     {
         using var game = AtTheEndOfABall(offTheBat: false, runs: 1);
         Umpire.showFourDecision = true;
@@ -56,7 +56,7 @@ public sealed class UmpireTests
     });
 
     [Fact]
-    public void AStumpingOffAWideSixthBallDoesNotEndTheOver() => OwnProcess.Run(() =>
+    public void A_stumping_off_a_wide_sixth_ball_does_not_end_the_over() => OwnProcess.Run(() =>
     {
         using var game = AtTheEndOfABall(offTheBat: false, runs: 0, deliveries: 6);
         Ball.isWideBall = true;
@@ -68,7 +68,7 @@ public sealed class UmpireTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ACatchTakesTheRunsBackFromWhoeverGotThem(bool offTheBat) => OwnProcess.Run(() =>
+    public void A_catch_takes_the_runs_back_from_whoever_got_them(bool offTheBat) => OwnProcess.Run(() =>
     {
         using var game = AtTheEndOfABall(offTheBat, runs: 1);
         Match.use_Power_BallMadUmpire = true;
@@ -83,7 +83,7 @@ public sealed class UmpireTests
     [InlineData(true, 2, 2)]
     [InlineData(true, 3, 2)]
     [InlineData(false, 3, 2)]
-    public void ARunOutCostsOneRunOnlyAfterMoreThanTwo(bool offTheBat, int runs, int kept) => OwnProcess.Run(() =>
+    public void A_run_out_costs_one_run_only_after_more_than_two(bool offTheBat, int runs, int kept) => OwnProcess.Run(() =>
     {
         using var game = AtTheEndOfABall(offTheBat, runs);
         (Striker.insideCrease, Striker.isBatsmanAtKeeperEnd) = (false, true);
@@ -98,7 +98,7 @@ public sealed class UmpireTests
     });
 
     [Fact]
-    public void TheHandBackWaitsOutAPopUpAndThenHappensOnce() => OwnProcess.Run(() =>
+    public void The_hand_back_waits_out_a_pop_up_and_then_happens_once() => OwnProcess.Run(() =>
     {
         using var game = AtTheEndOfABall(offTheBat: true, runs: 0);
         Striker.isBatsManOut = true;

@@ -12,7 +12,7 @@ public sealed class AudioManagerTests
     private static AudioManager Audio => AudioManager.Instance;
 
     [Fact]
-    public void EverySoundThatIsPlayedHasClipsAndTheSwitchSilencesThemAll() => OwnProcess.Run(() =>
+    public void Every_sound_that_is_played_has_clips_and_the_switch_silences_them_all() => OwnProcess.Run(() =>
     {
         using var game = new GameDriver();
         game.FirstRun();
@@ -32,7 +32,7 @@ public sealed class AudioManagerTests
     });
 
     [Fact]
-    public void MusicIsNotRestartedAndOutlivesItsSet() => OwnProcess.Run(() =>
+    public void Music_is_not_restarted_and_outlives_its_set() => OwnProcess.Run(() =>
     {
         using var game = new GameDriver(new RunOptions { StartsGame = false });
         var speaker = new Node("Speaker");
@@ -49,7 +49,7 @@ public sealed class AudioManagerTests
     });
 
     [Fact]
-    public void AQueuedSoundWaitsForTheOldOneToFadeAndAPauseHoldsTheFade() => OwnProcess.Run(() =>
+    public void A_queued_sound_waits_for_the_old_one_to_fade_and_a_pause_holds_the_fade() => OwnProcess.Run(() =>
     {
         using var game = new GameDriver(new RunOptions { StartsGame = false });
         var speaker = new Node("Speaker");
@@ -72,7 +72,7 @@ public sealed class AudioManagerTests
     });
 
     [Fact]
-    public void OnlyABigMomentCutsInOnTheCommentator() => OwnProcess.Run(() =>
+    public void Only_a_big_moment_cuts_in_on_the_commentator() => OwnProcess.Run(() =>
     {
         using var game = new GameDriver(new RunOptions { StartsGame = false });
         var speaker = new Node("Speaker");
@@ -86,7 +86,7 @@ public sealed class AudioManagerTests
     });
 
     [Fact]
-    public void StoppingOnePlayersSoundParksOnlyHisObject() => OwnProcess.Run(() =>
+    public void Stopping_one_players_sound_parks_only_his_object() => OwnProcess.Run(() =>
     {
         using var game = new GameDriver(new RunOptions { StartsGame = false });
         var (first, second) = (new Node("1_SoundGO_YOU_WIN"), new Node("2_SoundGO_YOU_WIN"));
@@ -104,7 +104,7 @@ public sealed class AudioManagerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AGroupUsesEveryClipAndNeverTheSameTwiceRunning(bool randomize)
+    public void A_group_uses_every_clip_and_never_the_same_twice_running(bool randomize)
     {
         var group = new AudioGroup(CROWD_CHEER) { randomize = randomize, clips = [new("a", 1f), new("b", 1f), new("c", 1f)] };
 

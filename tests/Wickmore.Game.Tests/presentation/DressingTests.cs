@@ -11,7 +11,7 @@ namespace Wickmore.Game.Tests.Presentation;
 public sealed class DressingTests
 {
     [Fact]
-    public void EverySideHasAJerseyAndAKitAndEverySkinAMaterial() => OwnProcess.Run(() =>
+    public void Every_side_has_a_jersey_and_a_kit_and_every_skin_a_material() => OwnProcess.Run(() =>
     {
         Wardrobe.Register();
         foreach (var side in Enum.GetValues<eTeam>().Where(side => side != eTeam.NONE))
@@ -26,7 +26,7 @@ public sealed class DressingTests
     });
 
     [Fact]
-    public void ModelsKeepTheLookOfTheirPlayersAsEndsAndBowlersChange() => OwnProcess.Run(() =>
+    public void Models_keep_the_look_of_their_players_as_ends_and_bowlers_change() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();
         match.Start(new MatchPlan { PlayMode = ePlayMode.BAT_ONLY, Family = eTournament.IPL });
@@ -50,7 +50,7 @@ public sealed class DressingTests
     });
 
     [Fact]
-    public void ASkinToneTintsOnlyItsOwnRenderers() => OwnProcess.Run(() =>
+    public void A_skin_tone_tints_only_its_own_renderers() => OwnProcess.Run(() =>
     {
         var (tinted, other) = (Cricketers.Bowler(new Node("One")), Cricketers.Bowler(new Node("Other")));
         var tone = Color.Hex(0x8B5B3B);

@@ -6,7 +6,7 @@ namespace Wickmore.Game.Tests.Presentation;
 public sealed class QualityTests
 {
     [Fact]
-    public void TheTierFollowsTheGpuItsMemoryAndTheScreen() => OwnProcess.Run(() =>
+    public void The_tier_follows_the_gpu_its_memory_and_the_screen() => OwnProcess.Run(() =>
     {
         (string Gpu, int Megabytes, int Height, int Tier, int Level)[] devices =
         [
@@ -72,7 +72,7 @@ public sealed class QualityTests
     });
 
     [Fact]
-    public void EveryEffectChangesTheRealPicture()
+    public void Every_effect_changes_the_real_picture()
     {
         using var folder = new ScratchFolder();
 

@@ -16,6 +16,6 @@ public class DeepLinkTests
     [InlineData("wickmore://HELP", null)]
     [InlineData("wickmore://DAILY_BONUS", null)]
     [InlineData("wickmore://SUPEROVER_TEAMSELECT", null)]
-    public void ALinkOpensOnlyAScreenThatCanStandAlone(string link, MState? screen) =>
+    public void A_link_opens_only_a_screen_that_can_stand_alone(string link, MState? screen) =>
         Assert.Equal(screen, DeepLink.Parse(link)?.Screen);
 }

@@ -13,7 +13,7 @@ public class ModesDataTests
     private static List<ChallengeCategory> Categories => [.. Modes.GetICCChallengeList(), .. Modes.GetIPLChallengeList()];
 
     [Fact]
-    public void EveryMatchHasAFeeThatItsPrizeExceedsAndAnEmptyWalletCanPlay()
+    public void Every_match_has_a_fee_that_its_prize_exceeds_and_an_empty_wallet_can_play()
     {
         var choices =
             from family in Enum.GetValues<eTournament>()
@@ -36,7 +36,7 @@ public class ModesDataTests
     }
 
     [Fact]
-    public void EverySideOfTheDrawMeetsItsFourGroupMates()
+    public void Every_side_of_the_draw_meets_its_four_group_mates()
     {
         var draw = Modes.GetQualifiledTeamsInTournament();
         Assert.Equal([5, 5], draw.CountBy(side => side.Group).Select(group => group.Value));
@@ -46,7 +46,7 @@ public class ModesDataTests
     }
 
     [Fact]
-    public void EveryChallengeIsWholeOversAgainstAnotherSide() =>
+    public void Every_challenge_is_whole_overs_against_another_side() =>
         Assert.All(Categories, category => Assert.All(category.Challenges, challenge =>
         {
             Assert.True(challenge.PrimaryObjective.InBalls is >= 6 and <= 60 && challenge.PrimaryObjective.InBalls % 6 == 0);
@@ -54,7 +54,7 @@ public class ModesDataTests
         }));
 
     [Fact]
-    public void AShortEventIsOpenEveryDayToTheEndOf2030AndTheListStaysShort()
+    public void A_short_event_is_open_every_day_to_the_end_of_2030_and_the_list_stays_short()
     {
         var calendar = Packaged<LiveEventsSaveData>("LiveEventsData");
         calendar.CovertTimer();
@@ -67,7 +67,7 @@ public class ModesDataTests
     }
 
     [Fact]
-    public void AnEventWithAnUnreadableTimeIsSkipped()
+    public void An_event_with_an_unreadable_time_is_skipped()
     {
         string[] times = ["5-3-2025|18-30-0", "5-3-2025", "5-0-2025|1-1-1", "x-3-2025|1-1-1", ""];
         var calendar = new LiveEventsSaveData
@@ -85,7 +85,7 @@ public class ModesDataTests
     [InlineData(ePlayMode.BAT_ONLY, true, true, 166)]
     [InlineData(ePlayMode.BAT_ONLY, false, false, 83)]
     [InlineData(ePlayMode.BOWL_ONLY, false, false, 250)]
-    public void AnEventPaysItsShareForATieOrALoss(ePlayMode mode, bool won, bool tied, int coins)
+    public void An_event_pays_its_share_for_a_tie_or_a_loss(ePlayMode mode, bool won, bool tied, int coins)
     {
         var liveEvent =
             new LiveEvent { DrawRewardPerc = 50, DefeatRewardPerc = 25, Rewards = [new() { Reward = { RewardAmount = 333 } }] };

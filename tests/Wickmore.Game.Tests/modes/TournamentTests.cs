@@ -14,7 +14,7 @@ public class TournamentTests
     private static int Points => Manager.GroupTable[Manager.playerTeamGroupIndex, (int)GROUP_TABLE.POINTS];
 
     [Fact]
-    public void TheFourthGroupMatchCountsAndTheFinalEndsTheTournament()
+    public void The_fourth_group_match_counts_and_the_final_ends_the_tournament()
     {
         using var folder = new ScratchFolder();
         string profile = folder.Path;
@@ -50,7 +50,7 @@ public class TournamentTests
     }
 
     [Fact]
-    public void FourPointsOrATiedSemiFinalEndItAndAWalkOverQualifies() => OwnProcess.Run(() =>
+    public void Four_points_or_a_tied_semi_final_end_it_and_a_walk_over_qualifies() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();
         Enter(match, "EASY");

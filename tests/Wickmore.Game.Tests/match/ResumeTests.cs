@@ -28,7 +28,7 @@ public class ResumeTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AMatchSurvivesTheWindowClosingOrAKillMidOver(bool killed)
+    public void A_match_survives_the_window_closing_or_a_kill_mid_over(bool killed)
     {
         using var folder = new ScratchFolder();
         string profile = folder.Path;
@@ -56,7 +56,7 @@ public class ResumeTests
     }
 
     [Fact]
-    public void AMatchLeftAtAnyScreenGoesOnFromThere() => OwnProcess.Run(() =>
+    public void A_match_left_at_any_screen_goes_on_from_there() => OwnProcess.Run(() =>
     {
         (string Balls, string Last, UIState.MState LeftAt, string Score)[] breaks =
         [
@@ -95,7 +95,7 @@ public class ResumeTests
     });
 
     [Fact]
-    public void AMatchLeftAtAnyMomentOfABallStillAddsUp() => OwnProcess.Run(() =>
+    public void A_match_left_at_any_moment_of_a_ball_still_adds_up() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();
         var captain = new Captain(match.Game, Skill.Novice, seed: 1);
@@ -135,7 +135,7 @@ public class ResumeTests
     });
 
     [Fact]
-    public void ADamagedMatchIsDiscardedAndCostsNothing() => OwnProcess.Run(() =>
+    public void A_damaged_match_is_discarded_and_costs_nothing() => OwnProcess.Run(() =>
     {
         Action[] damages =
         [
@@ -168,7 +168,7 @@ public class ResumeTests
     });
 
     [Fact]
-    public void ASuperOverIsFreshAndHardAndLeavesNoQuickMatchBehind() => OwnProcess.Run(() =>
+    public void A_super_over_is_fresh_and_hard_and_leaves_no_quick_match_behind() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();
         match.Start(new MatchPlan(), target: 5);

@@ -37,7 +37,7 @@ public class InterruptionTests
     [InlineData("CHALLENGE", "MATCH_END", true, "+140, challenges 1")]
     [InlineData("SUPER_OVER", "MATCH_END", true, "+50, super overs 1")]
     [InlineData("LIVE_EVENT", "MATCH_END", true, "+360")]
-    public void NothingIsLostAndNothingPaysTwice(string mode, string stop, bool killed, string takings)
+    public void Nothing_is_lost_and_nothing_pays_twice(string mode, string stop, bool killed, string takings)
     {
         using var folder = new ScratchFolder();
         string profile = folder.Path;

@@ -14,7 +14,7 @@ public class MatchFlowTests
     [Theory]
     [InlineData("4", "London", "90", 90)]
     [InlineData("10", "Delhi", "cheap", 150)]
-    public void RemoteValuesApplyOnlyWhenTheyMakeSense(string ground, string scene, string price, int reTossCost) =>
+    public void Remote_values_apply_only_when_they_make_sense(string ground, string scene, string price, int reTossCost) =>
         OwnProcess.Run(() =>
         {
             using var staged = new StagedGame();
@@ -30,7 +30,7 @@ public class MatchFlowTests
         });
 
     [Fact]
-    public void TheThirdUmpireGivesOutUnlessOnlyANoBallIsUnderReview() => OwnProcess.Run(() =>
+    public void The_third_umpire_gives_out_unless_only_a_no_ball_is_under_review() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();
         match.Start(new MatchPlan());
@@ -50,7 +50,7 @@ public class MatchFlowTests
     });
 
     [Fact]
-    public void AWeeklyTournamentStartsAtOnceAndCanBeLeftForLater() => OwnProcess.Run(() =>
+    public void A_weekly_tournament_starts_at_once_and_can_be_left_for_later() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();
         match.Start(new MatchPlan());
@@ -67,7 +67,7 @@ public class MatchFlowTests
     });
 
     [Fact]
-    public void AReTossWithoutAVideoLeavesItsNoticeUpAndTheTossLost() => OwnProcess.Run(() =>
+    public void A_re_toss_without_a_video_leaves_its_notice_up_and_the_toss_lost() => OwnProcess.Run(() =>
     {
         using var game = new GameDriver(new RunOptions { Settings = """{ "adFill": [] }""" });
         game.FirstRun();
@@ -84,7 +84,7 @@ public class MatchFlowTests
     });
 
     [Fact]
-    public void AnOlderProfilesPlayModeFlagIsConvertedOnce() => OwnProcess.Run(() =>
+    public void An_older_profiles_play_mode_flag_is_converted_once() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();
         Manager.EnterMode(eGameMode.QUICK_MATCH);

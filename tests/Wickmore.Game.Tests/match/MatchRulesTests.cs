@@ -14,7 +14,7 @@ public class MatchRulesTests
     private static InGamecontroller Controller => ScriptedMatch.Match;
 
     [Fact]
-    public void AnOverIsSixLegalBallsOrEightWhenBought() => OwnProcess.Run(() =>
+    public void An_over_is_six_legal_balls_or_eight_when_bought() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();
         match.Start(new MatchPlan { Overs = 5 });
@@ -44,7 +44,7 @@ public class MatchRulesTests
     });
 
     [Fact]
-    public void AMatchIsDecidedPaidAndCreditedOnce() => OwnProcess.Run(() =>
+    public void A_match_is_decided_paid_and_credited_once() => OwnProcess.Run(() =>
     {
         (ePlayMode Mode, int Target, string Balls, string Verdict, int Coins, int CareerRuns)[] matches =
         [
@@ -72,7 +72,7 @@ public class MatchRulesTests
     });
 
     [Fact]
-    public void FeatsUnlockTheirAchievementsAndNoOthers() => OwnProcess.Run(() =>
+    public void Feats_unlock_their_achievements_and_no_others() => OwnProcess.Run(() =>
     {
         (ePlayMode Mode, int Target, string Balls, string Unlocked)[] innings =
         [
@@ -101,7 +101,7 @@ public class MatchRulesTests
     });
 
     [Fact]
-    public void LongInningsAndLongCareersUnlockTheRarestAchievements() => OwnProcess.Run(() =>
+    public void Long_innings_and_long_careers_unlock_the_rarest_achievements() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();
         var unlocked = Achievement.SharedInstance.achievementList;
@@ -140,7 +140,7 @@ public class MatchRulesTests
     });
 
     [Fact]
-    public void AChallengePaysForTheObjectivesMetBesideAWin() => OwnProcess.Run(() =>
+    public void A_challenge_pays_for_the_objectives_met_beside_a_win() => OwnProcess.Run(() =>
     {
         (string Balls, int Coins)[] attempts =
         [
@@ -176,7 +176,7 @@ public class MatchRulesTests
     });
 
     [Fact]
-    public void ALostTossCanBeBoughtBackButNotOnCredit() => OwnProcess.Run(() =>
+    public void A_lost_toss_can_be_bought_back_but_not_on_credit() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();
         var game = match.Game;
@@ -204,7 +204,7 @@ public class MatchRulesTests
     });
 
     [Fact]
-    public void AFeeThatCanNoLongerBePaidIsRefusedAtLaunch() => OwnProcess.Run(() =>
+    public void A_fee_that_can_no_longer_be_paid_is_refused_at_launch() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();
         Manager.SetStadiumUseCount(eStadium.DELHI, 2);

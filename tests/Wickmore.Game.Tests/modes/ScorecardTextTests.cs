@@ -9,7 +9,7 @@ public class ScorecardTextTests
         "RIGHT_HAND-4-45-0-0-4-1-30-False-True-Batter Five-Not out-RH-150.00-True-FAST-FAST-2-0-3-28-18-3-14-3-True";
 
     [Fact]
-    public void AStoredLineKeepsItsFormat()
+    public void A_stored_line_keeps_its_format()
     {
         var player = new Player_Details
         {
@@ -27,7 +27,7 @@ public class ScorecardTextTests
     }
 
     [Fact]
-    public void AHyphenOrAMinusSignDoesNotShiftTheFields()
+    public void A_hyphen_or_a_minus_sign_does_not_shift_the_fields()
     {
         var restored = new Player_Details();
         string line = ScorecardText.Write(new Player_Details { Name = "J. Ash-Grey", BatsmanRuns = -1, Wickets = 3 });

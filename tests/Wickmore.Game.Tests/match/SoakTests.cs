@@ -3,7 +3,7 @@ namespace Wickmore.Game.Tests.Match;
 public class SoakTests
 {
     [Fact]
-    public void MatchesPlayedWithThePointerEndAndAgreeWithTheScorebook()
+    public void Matches_played_with_the_pointer_end_and_agree_with_the_scorebook()
     {
         var run = ChildProcess.Playtest("matches", "--count", 10, "--overs", 3);
 
@@ -12,7 +12,7 @@ public class SoakTests
     }
 
     [Fact]
-    public void TheSameSeedPlaysTheSameMatch()
+    public void The_same_seed_plays_the_same_match()
     {
         static string Digest(int seed) =>
             (string)ChildProcess.Playtest("matches", "--count", 1, "--overs", 3, "--play", "bowl", "--seed", seed)

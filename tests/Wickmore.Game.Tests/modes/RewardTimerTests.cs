@@ -8,7 +8,7 @@ namespace Wickmore.Game.Tests.Modes;
 public class RewardTimerTests
 {
     [Fact]
-    public void TheBonusPaysOnlyWhenDueAndDoublesOnlyOnce() => OwnProcess.Run(() =>
+    public void The_bonus_pays_only_when_due_and_doubles_only_once() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();
         int Paid(Action action)
@@ -43,7 +43,7 @@ public class RewardTimerTests
     });
 
     [Fact]
-    public void AnEventsCardFollowsTheClockAcrossAnyJump() => OwnProcess.Run(() =>
+    public void An_events_card_follows_the_clock_across_any_jump() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();
         var calendar = Manager.LiveEventsData.data.LiveEvents;
@@ -61,7 +61,7 @@ public class RewardTimerTests
     });
 
     [Fact]
-    public void AGroundIsHiredByItsLastVideoAndForSoManyMatches() => OwnProcess.Run(() =>
+    public void A_ground_is_hired_by_its_last_video_and_for_so_many_matches() => OwnProcess.Run(() =>
     {
         var manager = new GameManager();
         var ground = new StadiumInfo
