@@ -82,6 +82,27 @@ public class InterruptionTests
         });
     }
 
+    [Theory]
+    [InlineData(false, "+0")]
+    [InlineData(true, "-100")]
+    public void An_entry_fee_is_kept_only_if_its_match_began(bool began, string takings)
+    {
+        using var folder = new ScratchFolder();
+        string profile = folder.Path;
+        OwnProcess.Run(() =>
+        {
+            using var match = new ScriptedMatch(profile);
+            Array.ForEach(["QUICKMATCH", "OVERS", "DIFFICULTY", "PLAY", "Play DELHI"], match.Game.Click);
+            Assert.Equal("-100", Takings);
+            match.Game.Wait(began ? 3f : 0f);
+        });
+        OwnProcess.Run(() =>
+        {
+            using var match = new ScriptedMatch(profile);
+            Assert.Equal(takings, Takings);
+        });
+    }
+
     private static string[] Earned(string what, int count) => count == 0 ? [] : [$"{what} {count}"];
 
     private static void Enter(ScriptedMatch match, string mode)

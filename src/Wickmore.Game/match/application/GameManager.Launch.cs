@@ -44,8 +44,10 @@ public sealed partial class GameManager
 
     public void OnQM_StadiumSelectionNextButtonClick()
     {
+        int balance = GetCurrentCoins();
         if (ChargeEntry($"quick_{EntryItem}_{GetPlayMode()}"))
         {
+            Prefs.SetInt(UnplayedFeeKey, balance - GetCurrentCoins());
             NumOfPowerupUsedInQuickMode = 0;
             LaunchChosenMatch();
         }

@@ -85,6 +85,7 @@ public sealed partial class GameManager
     {
         Debug.Log($"GameManager m_DeepLinkingUrl {_deepLinkingUrl}");
         setGameData();
+        RefundUnplayedEntry();
         StartTime = Time.Now;
         RegisterGameStates();
         ReadMatchVariables();

@@ -66,6 +66,7 @@ public sealed partial class InGamecontroller
         if (Manager.isPlayingTournament || Manager.isPlayingQuickMatch)
         {
             Manager.SetSavedGameExistFlag(DataPrefix, 1);
+            GameManager.SettleEntryFee();
         }
 
         Manager.isLoading = false;

@@ -6,6 +6,7 @@ public sealed partial class GameManager
     public const string WalletKey = "TotalCoinsEarned";
 
     private const string SecondCounterKey = "Initial_coin";
+    private const string UnplayedFeeKey = "UnplayedEntryFee";
     private const string Currency = "coins";
 
     private static readonly string[] BoosterItemNames =
@@ -85,6 +86,16 @@ public sealed partial class GameManager
 
         iCoinsPendingForMatchEntry = fee;
         return true;
+    }
+
+    /// <summary>The match has begun and can be resumed, so its fee is spent for good.</summary>
+    public static void SettleEntryFee() => Prefs.Delete(UnplayedFeeKey);
+
+    /// <summary>Gives back the fee of a quick match that was closed while it loaded, and so left nothing to resume.</summary>
+    private void RefundUnplayedEntry()
+    {
+        SetCurrentCoins(GetCurrentCoins() + Prefs.GetInt(UnplayedFeeKey));
+        SettleEntryFee();
     }
 
     /// <summary>Tests the balance again, since a ground or a booster may have been bought after the fee was held.</summary>
