@@ -14,6 +14,7 @@ public sealed partial class QuickMatch
         panel.m_playModeText = AddOption(options, "PLAY MODE", Icon.Bat, panel.OnPlayModeButtonClicked);
         panel.m_OversText = AddOption(options, "OVERS", Icon.Ball, panel.OnOversButtonClicked);
         panel.m_DifficultyText = AddOption(options, "DIFFICULTY", Icon.Bolt, panel.OnDifficultyButtonClicked);
+        screen.AddStoreButton(OnStoreButtonClick);
         panel.AddEntryButtons(screen.Body);
         return screen.Node.Add(panel);
     }

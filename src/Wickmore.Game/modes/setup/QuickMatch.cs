@@ -19,6 +19,8 @@ public sealed partial class QuickMatch : MatchSetup
 
     private static bool SidesDiffer => Game.playerTeamIndex != Game.opponentTeamIndex;
 
+    public static void OnStoreButtonClick() => Game.OnStoreButtonClick();
+
     public override void InitScreen()
     {
         InitTeamCards();

@@ -15,4 +15,8 @@ public static class MenuScreen
 
         return screen;
     }
+
+    /// <summary>Puts a way into the store beside the coin counter.</summary>
+    public static void AddStoreButton(this ScreenFrame screen, Action onClick) =>
+        screen.TitleBar.AddIconButton("OpenStore", Icon.Store, onClick).Dock(Edge.Right, -220);
 }

@@ -5,6 +5,7 @@ public sealed partial class SuperOver
     public static SuperOver Build(Node parent)
     {
         var frame = MenuScreen.Create(parent, nameof(SuperOver), "SUPER OVER", EnterTween, ExitTween);
+        frame.AddStoreButton(OnStoreButtonClick);
         frame.Body.AddTag("VS", Plates.Gold.Raised(), 104, 72);
 
         var screen = frame.Node.Add(new SuperOver

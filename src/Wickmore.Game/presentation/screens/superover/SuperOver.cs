@@ -59,6 +59,8 @@ public sealed partial class SuperOver : StateBehaviour, ITransitionAnimation
         Run(Launch());
     }
 
+    public static void OnStoreButtonClick() => Manager.OnStoreButtonClick();
+
     protected override void OnCreate()
     {
         PlayerTeamCard.OnTeamChanged = side => Manager.playerTeamIndex = side;
