@@ -1,5 +1,3 @@
-using OMPlugins.AdMediation;
-
 namespace Wickmore.Game.Modes;
 
 /// <summary>The two ways of paying that most screens share, coins and a rewarded video, and how each is refused.</summary>
@@ -44,7 +42,7 @@ public static class Offers
         Log.Info($"#### Requesting Rewarded video {placement}");
         OMAdSupportManager.ShowVideoRewardAd(placement, result =>
         {
-            if (result is AdRequestInfo { isRequestSuccessfull: true, shouldReleaseReward: true })
+            if (result.IsRewardDue)
             {
                 rewarded();
             }

@@ -154,7 +154,7 @@ public sealed partial class Umpire
 
     private void OnReviveVideoResult(AdRequestInfo result)
     {
-        if (result is not { isRequestSuccessfull: true, shouldReleaseReward: true })
+        if (!result.IsRewardDue)
         {
             DeclineRevive();
             return;

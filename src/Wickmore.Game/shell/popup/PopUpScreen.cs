@@ -6,14 +6,6 @@ public class PopUpScreen : PopUpBase
     private const float OfferButtonsY = -131;
     private const float AdButtonBesideCoinsX = 140;
 
-    private static readonly Dictionary<string, string> SpacedTeamNames = new()
-    {
-        ["WESTINDIES"] = "WEST INDIES",
-        ["SOUTHAFRICA"] = "SOUTH AFRICA",
-        ["NEWZEALAND"] = "NEW ZEALAND",
-        ["SRILANKA"] = "SRI LANKA",
-    };
-
     // Each type of screen has only some of these parts.
     public ePOPUPTYPE POPUPTYPE;
     public Label Heading = null!;
@@ -59,7 +51,7 @@ public class PopUpScreen : PopUpBase
         Action? popUpButtonHandlerOne, Action? popUpButtonHandlerTwo)
     {
         Fill(_Content, _Heading, popUpButtonHandlerOne, popUpButtonHandlerTwo);
-        TeamName.Text = SpacedTeamNames.GetValueOrDefault(_TeamName, _TeamName);
+        TeamName.Text = Enum.TryParse(_TeamName, out eTeam side) ? side.DisplayName() : _TeamName;
         TeamImage.Texture = Resources.Picture("ChallengeImages/" + _PlayerImage);
     }
 
