@@ -2,22 +2,36 @@ using SkiaSharp;
 
 namespace Wickmore.Art.Theme;
 
-/// <summary>The ground behind the menus, softened and shaded so that panels and text stand out from it.</summary>
+/// <summary>A ground behind the screens, softened and shaded so that panels and text stand out from it.</summary>
 public static class Backdrops
 {
     private const int Width = 1280;
     private const int Height = 720;
     private const float Softness = 1.6f;
 
-    public static readonly Texture Day = Shaded("backdrops/day");
-    public static readonly Texture Night = Shaded("backdrops/night");
+    private static readonly Dictionary<string, Texture> Shaded = [];
 
-    private static Texture Shaded(string path) =>
-        new(path, Width, Height, canvas => Paint(canvas, path)) { IsScalable = false, IsOpaque = true };
+    /// <summary>The menus' grounds: London by day and Mumbai under lights.</summary>
+    public static readonly Texture Day = Of("London", night: false);
 
-    private static void Paint(SKCanvas canvas, string path)
+    public static readonly Texture Night = Of("Mumbai", night: true);
+
+    /// <summary>A ground, by the name of its scene, by day or under lights. The same ground always gives the same texture.</summary>
+    public static Texture Of(string ground, bool night)
     {
-        var ground = Resources.RequirePicture(path);
+        string path = $"backdrops/{(night ? "night" : "day")}/{ground}";
+        if (!Shaded.TryGetValue(path, out var texture))
+        {
+            var photograph = Resources.RequirePicture(path);
+            texture = new Texture(path, Width, Height, canvas => Paint(canvas, photograph)) { IsScalable = false, IsOpaque = true };
+            Shaded[path] = texture;
+        }
+
+        return texture;
+    }
+
+    private static void Paint(SKCanvas canvas, Texture ground)
+    {
         using var blur = SKImageFilter.CreateBlur(Softness, Softness, SKShaderTileMode.Clamp);
         using var soft = new SKPaint { ImageFilter = blur };
         canvas.Clear(Palette.Navy);

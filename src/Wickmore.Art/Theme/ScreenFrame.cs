@@ -11,14 +11,17 @@ public sealed class ScreenFrame : Widget
     /// <summary>The height at which a screen's row of actions sits.</summary>
     public const float ActionsY = -304;
 
+    private Picture _day = null!;
+    private Picture _night = null!;
+
     private ScreenFrame()
     {
     }
 
     /// <summary>The two backdrops: day is shown at first.</summary>
-    public Node Day { get; private set; } = null!;
+    public Node Day => _day.Node;
 
-    public Node Night { get; private set; } = null!;
+    public Node Night => _night.Node;
 
     public Widget Body { get; private set; } = null!;
 
@@ -34,8 +37,8 @@ public sealed class ScreenFrame : Widget
         Node parent, string name, string title, Action? onBack, string enterId = "", string? exitId = null)
     {
         var screen = parent.AddWidget(name, new ScreenFrame { BlocksPointer = true }).Hidden().Stretched();
-        screen.Day = screen.AddPicture(Backdrops.Day, 0, 0).Stretched().Named("Day").Node;
-        screen.Night = screen.AddPicture(Backdrops.Night, 0, 0).Stretched().Named("Night").Hidden().Node;
+        screen._day = screen.AddPicture(Backdrops.Day, 0, 0).Stretched().Named("Day");
+        screen._night = screen.AddPicture(Backdrops.Night, 0, 0).Stretched().Named("Night").Hidden();
         screen.Body = screen.AddGroup("Body").Stretched();
         screen.Tweens.Add(screen.Body.SlideIn(Motion.FromRight, enterId));
         if (exitId is not null)
@@ -47,8 +50,17 @@ public sealed class ScreenFrame : Widget
         return screen;
     }
 
-    public void ShowNight(bool night)
+    /// <summary>Shows the menus' ground by day or under lights.</summary>
+    public void ShowNight(bool night) => ShowGround(Backdrops.Day, Backdrops.Night, night);
+
+    /// <summary>Shows a ground, by the name of its scene, by day or under lights.</summary>
+    public void ShowGround(string ground, bool night) =>
+        ShowGround(Backdrops.Of(ground, night: false), Backdrops.Of(ground, night: true), night);
+
+    private void ShowGround(Texture day, Texture underLights, bool night)
     {
+        _day.Texture = day;
+        _night.Texture = underLights;
         Day.SetActive(!night);
         Night.SetActive(night);
     }

@@ -27,5 +27,21 @@ internal static class MatchView
     /// <summary>The city league plays under lights.</summary>
     public static bool IsNight => Manager.m_TournamentType == eTournament.IPL;
 
+    /// <summary>The ground of the match, or of the last one, as its scene and its pictures are named.</summary>
+    public static string Ground => GameManager.SceneOf((eStadium)Manager.GroundIndex);
+
+    /// <summary>Behind a screen, the ground of the match while one is on, and otherwise the menus' ground.</summary>
+    public static void ShowBackdrop(ScreenFrame frame, bool night)
+    {
+        if (Manager.IsIngameScene())
+        {
+            frame.ShowGround(Ground, night);
+        }
+        else
+        {
+            frame.ShowNight(night);
+        }
+    }
+
     public static Texture? FlagOf(eTeam side) => side.Country()?.CountryFlag;
 }

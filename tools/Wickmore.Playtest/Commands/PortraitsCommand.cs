@@ -6,11 +6,15 @@ using Wickmore.Playtest.Gallery;
 
 namespace Wickmore.Playtest.Commands;
 
-/// <summary>Photographs the grounds for the menus: a card of each, and a backdrop by day and by night.</summary>
+/// <summary>Photographs the grounds for the menus: a card of each, and a backdrop of each by day and by night.</summary>
 public static class PortraitsCommand
 {
     private const int JpegQuality = 88;
     private const float CardWidth = 640f;
+
+    // The screens soften and darken a backdrop, so it needs neither their full size nor the cards' quality.
+    private const int BackdropQuality = 76;
+    private const float BackdropWidth = 960f;
 
     private static readonly WindowSize Size = new(1920, 1080);
 
@@ -23,8 +27,7 @@ public static class PortraitsCommand
         ["Ahmedabad"] = GroundStudio.Night,
     };
 
-    private static readonly (string Name, string Ground, int Hour)[] Backdrops =
-        [("day", "London", GroundStudio.Day), ("night", "Mumbai", GroundStudio.Night)];
+    private static readonly (string Light, int Hour)[] Lights = [("day", GroundStudio.Day), ("night", GroundStudio.Night)];
 
     public static Command Create()
     {
@@ -46,11 +49,14 @@ public static class PortraitsCommand
             Save($"grounds/{plan.Name}.jpg", CardWidth / Size.Width);
         }
 
-        foreach ((string name, string ground, int hour) in Backdrops)
+        foreach ((string light, int hour) in Lights)
         {
-            studio.Show(GroundPlans.Named(ground), hour);
-            studio.Look(new Vector3(-7f, 4f, -30f), new Vector3(6f, 19f, 80f), lens: 56f);
-            Save($"backdrops/{name}.jpg", 1f);
+            foreach (GroundPlan plan in GroundPlans.All)
+            {
+                studio.Show(plan, hour);
+                studio.Look(new Vector3(-7f, 4f, -30f), new Vector3(6f, 19f, 80f), lens: 56f);
+                Save($"backdrops/{light}/{plan.Name}.jpg", BackdropWidth / Size.Width, BackdropQuality);
+            }
         }
 
         foreach (var (side, picture) in ChallengePortraits.Take(game, studio))
@@ -61,14 +67,14 @@ public static class PortraitsCommand
         int errors = Report.Errors(game);
         return Report.Finish(new { Errors = errors }, passed: errors == 0);
 
-        void Save(string file, float scale) =>
-            Write(file, Texture.Decode(file, game.Window!.Capture().Encode())!.Rasterise(scale));
+        void Save(string file, float scale, int quality = JpegQuality) =>
+            Write(file, Texture.Decode(file, game.Window!.Capture().Encode())!.Rasterise(scale), quality);
 
-        void Write(string file, Pixels pixels)
+        void Write(string file, Pixels pixels, int quality = JpegQuality)
         {
             string path = Path.Combine(resources, file);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, pixels.Encode(SKEncodedImageFormat.Jpeg, JpegQuality));
+            File.WriteAllBytes(path, pixels.Encode(SKEncodedImageFormat.Jpeg, quality));
         }
     }
 }

@@ -2,12 +2,13 @@ using static Wickmore.Game.Presentation.MatchView;
 
 namespace Wickmore.Game.Presentation;
 
-/// <summary>A full screen of the match, over the ground by day or by night.</summary>
+/// <summary>A full screen of the match, over its ground by day or by night.</summary>
 public abstract class MatchPanel : StateBehaviour, ITransitionAnimation
 {
     public required ScreenFrame Frame { get; init; }
 
     public List<Tween> AnimationList => Frame.Tweens;
 
-    protected override void OnEnable() => Frame.ShowNight(IsNight);
+    // The summaries come after the match scene has closed, and still belong to its ground.
+    protected override void OnEnable() => Frame.ShowGround(Ground, IsNight);
 }

@@ -8,7 +8,9 @@ public sealed class AdCard(AdShowing showing, Slider progress, Label countdown) 
     public static void Build(UiCanvas canvas, AdShowing showing)
     {
         canvas.BlocksPointer = true;
-        canvas.AddPicture(Backdrops.Night, 0, 0).Stretched();
+        // An ad may come before the game has started, and so before there is a match to ask about.
+        bool inMatch = GameManager.SharedInstance is { } game && game.IsIngameScene();
+        canvas.AddPicture(inMatch ? Backdrops.Of(MatchView.Ground, MatchView.IsNight) : Backdrops.Night, 0, 0).Stretched();
         var panel = canvas.AddPanel(880, 416).Named("AdCard");
         panel.PopIn();
         panel.AddPicture("honours/drinks", 352, 368, radius: 8).Dock(Edge.Left, 24);

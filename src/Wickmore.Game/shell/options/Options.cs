@@ -27,7 +27,7 @@ public sealed partial class Options : StateBehaviour
         OMIronSourceManager.LoadBannerAd("Banner_Settings", BannerPosition.Bottom);
         Log.Info("show  :- Banner_Settings");
         var game = GameManager.SharedInstance;
-        Frame.ShowNight(game.IsIngameScene() && game.m_TournamentType == eTournament.IPL);
+        MatchView.ShowBackdrop(Frame, game.IsIngameScene() && game.m_TournamentType == eTournament.IPL);
     }
 
     protected override void OnDisable()

@@ -37,7 +37,7 @@ public sealed partial class StorePanel : StateBehaviour
         UpdateStoreCoins();
         FreeCoins_Button.SetActive(Game.RewardedAdsEnable == 1);
         OMIronSourceManager.LoadBannerAd("Banner_Store", BannerPosition.Bottom);
-        Frame.ShowNight(Game.m_TournamentType == eTournament.IPL);
+        MatchView.ShowBackdrop(Frame, Game.m_TournamentType == eTournament.IPL);
     }
 
     protected override void OnDisable() => OMIronSourceManager.DestroyBannerAd();
