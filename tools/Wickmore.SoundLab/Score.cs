@@ -45,6 +45,18 @@ public sealed class Score(double beatsPerMinute, int bars)
         }
     }
 
+    /// <summary>Beats one bar of semiquavers over the last bar, as a drummer leads back to the top.</summary>
+    public void Fill(Func<Signal> drum, string pattern, double gain, double pan)
+    {
+        for (int i = 0; i < pattern.Length; i++)
+        {
+            if (pattern[i] is var stroke and not '.')
+            {
+                Place(drum(), (bars - 1) * QuaversPerBar + i / 2.0, stroke == 'x' ? gain : gain / 2, pan);
+            }
+        }
+    }
+
     public Signal[] Mix()
     {
         double seconds = bars * QuaversPerBar * _quaver;
