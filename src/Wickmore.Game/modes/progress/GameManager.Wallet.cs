@@ -1,7 +1,8 @@
 namespace Wickmore.Game.Match;
 
 // The wallet, the entry fee held for a match, and the second counter that older features keep beside the wallet.
-// Every change to either goes through one saturating step: a wallet stops at the largest number it can hold and at 0.
+// Neither wraps: every change to the wallet goes through ChangeWallet, which stops at the largest number the store holds
+// and at 0, and the second counter stops at the ends of its range.
 public sealed partial class GameManager
 {
     public const string WalletKey = "TotalCoinsEarned";
@@ -31,8 +32,10 @@ public sealed partial class GameManager
 
     public int GetCurrentCoinsWithPendingTransaction() => Math.Max(GetCurrentCoins() - iCoinsPendingForMatchEntry, 0);
 
-    /// <summary>An amount of coins from outside the code (a remote variable, a data file, a reward worked out from them),
-    /// or the fallback, with a line in the log, when it is negative or absurd.</summary>
+    /// <summary>
+    /// An amount of coins from outside the code (a remote variable, a data file, a reward worked out from them), or the
+    /// fallback, with a line in the log, when it is negative or absurd.
+    /// </summary>
     public static int CoinAmountOr(long coins, int fallback, string what)
     {
         if (coins is >= 0 and <= MostCoinsAtOnce)
@@ -53,7 +56,10 @@ public sealed partial class GameManager
         FirebaseAnalyticsManager.Instance?.SetUserProperty_Wallet_Balance(balance);
     }
 
-    /// <summary>Never refuses: the caller has compared the price with the balance.</summary>
+    /// <summary>
+    /// Refuses only a negative or absurd price, since the caller has compared the price with the balance; a wallet that
+    /// is short all the same ends at 0.
+    /// </summary>
     public void SubstractCoins(int coins, string source, string item)
     {
         coins = CoinAmountOr(coins, 0, $"A charge to \"{source}\"");
