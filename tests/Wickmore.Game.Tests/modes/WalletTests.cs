@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using OMPlugins;
 using OMUtils;
 using Wickmore.Game.Match;
+using Wickmore.Playtest.Matches;
 
 namespace Wickmore.Game.Tests.Modes;
 
@@ -71,6 +72,20 @@ public sealed class WalletTests
             game.Wait(6);
             Assert.Equal(coins + expected, Manager.GetCurrentCoins());
         });
+
+    [Fact]
+    public void A_negative_or_absurd_remote_price_is_refused_for_its_default() => OwnProcess.Run(() =>
+    {
+        using var staged = new StagedGame();
+        staged.ServeVariables(new { gameVariables = new { RETOSS_COST = "-100000", EXTRA_BALL_COST = "2000000000" } });
+        var game = staged.Launch(prepare: MatchSession.SkipTutorials);
+        game.FirstRun();
+        game.StartQuickMatch(new MatchPlan());
+        game.WaitUntil(() => Stage.FindFirst<InGamecontroller>() is { ReTossCost: not 0 }, "the match");
+
+        var match = Stage.FindFirst<InGamecontroller>()!;
+        Assert.Equal((150, 40), (match.ReTossCost, match.ExtraBallsCost));
+    });
 
     [Fact]
     public void A_data_file_with_an_absurd_amount_gives_way_to_the_packaged_copy() => OwnProcess.Run(() =>
