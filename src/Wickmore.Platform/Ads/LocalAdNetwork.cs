@@ -1,6 +1,9 @@
 namespace Wickmore.Platform;
 
-/// <summary>Fills the kinds of ad named by the "adFill" setting with a local card. It fetches and reports nothing.</summary>
+/// <summary>
+/// Fills the kinds of ad named by the "adFill" setting with a local card, but nothing while the game is offline, as a
+/// real network could not. It fetches and reports nothing.
+/// </summary>
 public sealed class LocalAdNetwork : IAdNetwork
 {
     private const float RewardedSeconds = 5f;
@@ -17,7 +20,7 @@ public sealed class LocalAdNetwork : IAdNetwork
 
     public bool IsRewardedAvailable => Fills("rewarded") && !_isShowing;
 
-    public bool IsInterstitialReady => _hasInterstitial && !_isShowing;
+    public bool IsInterstitialReady => _hasInterstitial && Device.IsReachable && !_isShowing;
 
     public bool IsOfferwallAvailable => false;
 
@@ -46,7 +49,7 @@ public sealed class LocalAdNetwork : IAdNetwork
         }
         else
         {
-            RaiseLater(new AdEvent(AdEventKind.RewardedShowFailed, "No video is ready"));
+            RaiseLater(new AdEvent(AdEventKind.RewardedShowFailed, Device.IsReachable ? "No video is ready" : "Offline"));
         }
     }
 
@@ -101,7 +104,8 @@ public sealed class LocalAdNetwork : IAdNetwork
     public void RequestOfferwallCredits() => RaiseLater(new AdEvent(AdEventKind.OfferwallCreditsFailed, "There is no offerwall"));
 
     // The network is started only once age, country and consent allow it, so until then even banners stay away.
-    private bool Fills(string kind) => _isInitialised && App.Settings.GetStrings("adFill").Contains(kind);
+    private bool Fills(string kind) =>
+        _isInitialised && Device.IsReachable && App.Settings.GetStrings("adFill").Contains(kind);
 
     private IEnumerable<Wait> PlayRewarded(string placement)
     {

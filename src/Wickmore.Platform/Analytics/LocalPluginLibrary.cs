@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
 namespace Wickmore.Platform;
@@ -36,5 +37,7 @@ internal sealed class LocalPluginLibrary(RollingFile log, AnalyticsFile analytic
 
     public void _OnApplicationQuit() => Note("quit");
 
-    private void Note(string what) => log.Append($"{Clock.UtcNow:u} omplugins: {what}");
+    // In the log's own form, as if the library had been the caller: "OMLogs->class->method->>text".
+    private void Note(string what, [CallerMemberName] string call = "") =>
+        log.Append($"OMLogs->{nameof(LocalPluginLibrary)}->{call}->>{what}");
 }

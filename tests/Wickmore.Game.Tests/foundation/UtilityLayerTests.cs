@@ -30,6 +30,24 @@ public sealed class UtilityLayerTests
     });
 
     [Fact]
+    public void Every_line_of_the_plugin_log_has_its_form_also_the_librarys_own() => OwnProcess.Run(() =>
+    {
+        using var game = new GameDriver();
+        game.FirstRun();
+        App.SetPaused(true);
+        game.Step();
+        App.SetPaused(false);
+        game.Step();
+        game.Quit();
+
+        var lines = File.ReadAllLines(Path.Combine(App.ProfileFolder, "logs/plugins.log"));
+        string[] notes = ["_SetDebugFlag->>", "_InitializePluginsManagerWithBlockedDevices->>started", "_InitializeOMA->>",
+            "_OnPause->>paused", "_OnResume->>resumed", "_OnApplicationQuit->>quit"];
+        Assert.All(notes, note => Assert.Contains(lines, line => line.StartsWith("OMLogs->LocalPluginLibrary->" + note)));
+        Assert.All(lines, line => Assert.Matches("^OMLogs->(Exception->|[^>]+->[^>]+->>)", line));
+    });
+
+    [Fact]
     public void Queued_actions_run_in_order_a_frame_later_even_while_time_stands_still() => OwnProcess.Run(() =>
     {
         using var game = StartFramework();

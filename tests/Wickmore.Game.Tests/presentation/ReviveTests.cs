@@ -61,6 +61,28 @@ public sealed class ReviveTests
     });
 
     [Fact]
+    public void Offline_the_revive_offers_no_video_and_its_video_path_only_explains() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        var game = match.Game;
+        match.Start(new MatchPlan());
+        App.Settings = App.Settings.With("""{ "reachable": false }""");
+        int coins = Manager.GetCurrentCoins();
+        match.Deliver("W");
+        game.WaitFor($"Wickets Remaining {Laws.WicketsPerInnings - 1}");
+        Assert.False(game.Sees("WATCH VIDEO"));
+
+        // What a shown video button would do, as it is in a challenge.
+        Wickmore.Game.Field.Umpire.SharedInstance.OnReviveAdButtonClick();
+        game.Wait(6f);
+        Assert.False(App.Suspended);
+        game.Expect("Please Check Your Internet Connection");
+        game.Click("OK");
+        match.ReachNextBall();
+        Assert.Equal(("0/1 in 0.1", coins), (Score, Manager.GetCurrentCoins()));
+    });
+
+    [Fact]
     public void A_super_over_is_launched_once_and_ends_with_its_first_wicket() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();

@@ -55,6 +55,34 @@ public sealed class AdTests
     });
 
     [Fact]
+    public void Offline_no_placement_fills_and_each_offer_says_why_and_pays_nothing() => OwnProcess.Run(() =>
+    {
+        using var game = new GameDriver(new RunOptions { Settings = """{ "reachable": false, "adFill": ["rewarded", "interstitial", "banner"] }""" });
+        game.FirstRun();
+        var coins = Manager.GetCurrentCoins();
+        List<string> paid = [];
+        foreach (var placement in typeof(OMAdSupportManager).GetFields().Select(constant => (string)constant.GetRawConstantValue()!))
+        {
+            Assert.False(OMAdSupportManager.IsVideoAvailable(placement), placement);
+            OMAdSupportManager.ShowVideoRewardAd(placement, info => paid.Add(placement));
+            game.Wait(0.5f);
+            Assert.False(App.Suspended, placement);
+        }
+
+        Device.AdNetwork.LoadInterstitial();
+        Device.AdNetwork.LoadBanner("Banner_Store", BannerPosition.Bottom);
+        game.Wait(1);
+        Assert.Equal((false, null), (Device.AdNetwork.IsInterstitialReady, Stage.Find("BannerOverlay")));
+
+        // The free-coins buttons are hidden offline; were one pressed, it would only explain.
+        Assert.False(game.Sees("FreeCoins"));
+        Manager.OnFreeCoinButtonClick();
+        game.WaitFor("Please check your internet connection");
+        game.Wait(6);
+        Assert.Equal((coins, 0), (Manager.GetCurrentCoins(), paid.Count));
+    });
+
+    [Fact]
     public void A_network_runs_only_where_age_and_country_allow() => OwnProcess.Run(() =>
     {
         using var game = StartMediation();

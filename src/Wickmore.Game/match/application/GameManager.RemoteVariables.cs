@@ -44,11 +44,11 @@ public sealed partial class GameManager
     {
         SORevives = RemoteVariables.Integer("SuperOverRevives", SORevives);
         SOCount = RemoteVariables.Integer("SuperOverCount", SOCount);
-        SOReward = RemoteVariables.Integer("SuperOverReward", SOReward);
+        SOReward = RemoteVariables.Coins("SuperOverReward", SOReward);
         if (Device.IsReachable)
         {
             RewardedAdsEnable = RemoteVariables.Integer("RewardedAdsEnable", RewardedAdsEnable);
-            FreeCoins = RemoteVariables.Integer("FreeCoins", FreeCoins) is > 0 and var coins ? coins : DefaultFreeCoins;
+            FreeCoins = RemoteVariables.Coins("FreeCoins", FreeCoins) is > 0 and var coins ? coins : DefaultFreeCoins;
         }
     }
 

@@ -58,8 +58,8 @@ public sealed partial class InGamecontroller
         DataPrefix = Manager.DataPrefix = MatchStore.Running.Prefix;
         TotalWicketCount = Prefs.GetInt(TotalWicketsKey);
         TournamentWicketCount = Prefs.GetInt(TournamentWicketsKey);
-        ReTossCost = RemoteVariables.Integer("RETOSS_COST", DefaultReTossCost);
-        ExtraBallsCost = RemoteVariables.Integer("EXTRA_BALL_COST", DefaultExtraBallsCost);
+        ReTossCost = RemoteVariables.Coins("RETOSS_COST", DefaultReTossCost);
+        ExtraBallsCost = RemoteVariables.Coins("EXTRA_BALL_COST", DefaultExtraBallsCost);
         StumpsObject = Stage.Find(StumpsName)!;
         FindAdvertisingSurfaces();
         ReadPlayMode();

@@ -8,16 +8,27 @@ public abstract class DataFile<TRecord>(string fileName)
 
     public TRecord data = new();
 
-    /// <summary>Reads the newest copy of the file. A damaged one gives way to the copy packaged with the game.</summary>
+    /// <summary>
+    /// Reads the newest copy of the file. A damaged one, or one with an amount of coins that is negative or absurd, gives
+    /// way to the copy packaged with the game.
+    /// </summary>
     public void ReadDataFromPlugin()
     {
-        if (SyncManager.ReadDataFromPlugin<TRecord>(fileName, false) is { } record && IsUsable(record))
+        if (SyncManager.ReadDataFromPlugin<TRecord>(fileName, false) is not { } record || !IsUsable(record))
+        {
+            Log.Warning($"{fileName} is missing or damaged; the packaged copy is used.");
+        }
+        else if (CoinAmounts(record).Where(coins => coins is < 0 or > GameManager.MostCoinsAtOnce).Take(1).ToList() is [var wrong])
+        {
+            Log.Warning($"{fileName} is refused for its amount of {wrong} coins, where 0 to {GameManager.MostCoinsAtOnce:N0} "
+                + "may be; the packaged copy is used.");
+        }
+        else
         {
             data = record;
             return;
         }
 
-        Log.Warning($"{fileName} is missing or damaged; the packaged copy is used.");
         ReadPackagedCopy();
     }
 
@@ -33,6 +44,9 @@ public abstract class DataFile<TRecord>(string fileName)
     public void ReloadFromPMFile() => ReadDataFromLocalFile();
 
     protected virtual bool IsUsable(TRecord record) => true;
+
+    /// <summary>Every amount of coins in the record that the game pays or charges.</summary>
+    protected virtual IEnumerable<int> CoinAmounts(TRecord record) => [];
 
     protected void ReadPackagedCopy()
     {

@@ -14,4 +14,28 @@ public sealed class ModesData() : DataFile<ModesSaveData>("ModesData.txt")
             ChallengesData: { ChallengeCategoriesICC.Count: > 0, ChallengeCategoriesIPL.Count: > 0 },
         }
         && record.TournamentData.QualifiedTeams.TrueForAll(side => side?.KOMatches?.Count >= GroupMatches);
+
+    protected override IEnumerable<int> CoinAmounts(ModesSaveData record)
+    {
+        var (tournament, quick, challenges) = (record.TournamentData, record.QuickMatchData, record.ChallengesData);
+        var entries = (quick.EntryFeeListICC ?? []).Concat(quick.EntryFeeListIPL ?? [])
+            .SelectMany(mode => mode?.DifficultyEntryInfoList ?? [])
+            .Concat(tournament.EntryFeeListTournament ?? []);
+        var fees = from difficulty in entries
+                   from length in difficulty?.OverEntryInfoList ?? []
+                   select length?.m_EntryInfo?.m_Amount ?? 0;
+        var rewards = from mode in (quick.RewardListICC ?? []).Concat(quick.RewardListIPL ?? [])
+                      from difficulty in mode?.DifficultyCurrencyInfoList ?? []
+                      from length in difficulty?.OverCurrencyInfoList ?? []
+                      select length?.m_CurrencyInfo?.m_Amount ?? 0;
+        var categories = (challenges.ChallengeCategoriesICC ?? []).Concat(challenges.ChallengeCategoriesIPL ?? []).ToList();
+        var challengeCoins = from challenge in categories.SelectMany(category => category?.Challenges ?? [])
+                             where challenge is not null
+                             from coins in (int[])[challenge.unlockValue, challenge.ReviveCoins,
+                                 challenge.PrimaryObjective?.Reward ?? 0, challenge.PrimaryObjective?.UnlockCost ?? 0,
+                                 challenge.SubObjective1?.Reward ?? 0, challenge.SubObjective2?.Reward ?? 0]
+                             select coins;
+        return [quick.m_ReviveCost, .. (tournament.Rewards ?? []).Select(row => row?.Reward?.RewardAmount ?? 0),
+            .. categories.Select(category => category?.unlockValue ?? 0), .. fees, .. rewards, .. challengeCoins];
+    }
 }

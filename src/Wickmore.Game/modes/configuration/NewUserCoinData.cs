@@ -8,5 +8,5 @@ public sealed class NewUserCoinData() : DataFile<NewUserCoinData.NewUserCoinSave
         public int m_coins;
     }
 
-    protected override bool IsUsable(NewUserCoinSaveData record) => record.m_coins >= 0;
+    protected override IEnumerable<int> CoinAmounts(NewUserCoinSaveData record) => [record.m_coins];
 }

@@ -1,9 +1,14 @@
 namespace Wickmore.Game.Match;
 
 // The wallet, the entry fee held for a match, and the second counter that older features keep beside the wallet.
+// Neither wraps: every change to the wallet goes through ChangeWallet, which stops at the largest number the store holds
+// and at 0, and the second counter stops at the ends of its range.
 public sealed partial class GameManager
 {
     public const string WalletKey = "TotalCoinsEarned";
+
+    /// <summary>More coins than any one grant, reward or price of the game could be: such an amount is a mistake.</summary>
+    public const int MostCoinsAtOnce = 1_000_000;
 
     private const string SecondCounterKey = "Initial_coin";
     private const string UnplayedFeeKey = "UnplayedEntryFee";
@@ -23,21 +28,41 @@ public sealed partial class GameManager
 
     public int GetCurrentCoins() => Prefs.GetInt(WalletKey);
 
-    public void SetCurrentCoins(int coins) => Prefs.SetInt(WalletKey, coins);
+    public void SetCurrentCoins(int coins) => Prefs.SetInt(WalletKey, Math.Max(coins, 0));
 
     public int GetCurrentCoinsWithPendingTransaction() => Math.Max(GetCurrentCoins() - iCoinsPendingForMatchEntry, 0);
 
+    /// <summary>
+    /// An amount of coins from outside the code (a remote variable, a data file, a reward worked out from them), or the
+    /// fallback, with a line in the log, when it is negative or absurd.
+    /// </summary>
+    public static int CoinAmountOr(long coins, int fallback, string what)
+    {
+        if (coins is >= 0 and <= MostCoinsAtOnce)
+        {
+            return (int)coins;
+        }
+
+        Log.Warning($"{what} of {coins} coins is refused: an amount must be 0 to {MostCoinsAtOnce:N0}; {fallback} is used.");
+        return fallback;
+    }
+
     public void AddCoins(int coins, string source, string itemName)
     {
+        coins = CoinAmountOr(coins, 0, $"A credit from \"{source}\"");
         int balance = ChangeWallet(coins);
         UiSound.Play(eSoundName.COIN_PURCHASE);
         FirebaseAnalyticsManager.Instance?.SendAnalyticEvent_CurrencyEarned(Currency, coins, balance, source, itemName);
         FirebaseAnalyticsManager.Instance?.SetUserProperty_Wallet_Balance(balance);
     }
 
-    /// <summary>Never refuses: the caller has compared the price with the balance.</summary>
+    /// <summary>
+    /// Refuses only a negative or absurd price, since the caller has compared the price with the balance; a wallet that
+    /// is short all the same ends at 0.
+    /// </summary>
     public void SubstractCoins(int coins, string source, string item)
     {
+        coins = CoinAmountOr(coins, 0, $"A charge to \"{source}\"");
         int balance = ChangeWallet(-coins);
         FirebaseAnalyticsManager.Instance?.SendAnalyticEvent_CurrencySpend(Currency, coins, balance, source, item);
         FirebaseAnalyticsManager.Instance?.SetUserProperty_Wallet_Balance(balance);
@@ -47,7 +72,7 @@ public sealed partial class GameManager
 
     public string GetItemName(int storeId) => BoosterItemNames.ElementAtOrDefault(storeId) ?? "";
 
-    public void ChangeSecondCounter(int change) => Prefs.SetInt(SecondCounterKey, Total_Coins += change);
+    public void ChangeSecondCounter(int change) => Prefs.SetInt(SecondCounterKey, Total_Coins = Saturated(Total_Coins, change));
 
     public void Quick_Challenge_CoinsDeduction() => ChangeSecondCounter(CurrentChallengeMatchNo[0] switch
     {
@@ -68,9 +93,12 @@ public sealed partial class GameManager
         int digits => digits * 1000,
     };
 
-    private int ChangeWallet(int change)
+    /// <summary>The second counter may go below 0 (the menus read that as short of coins), but never wraps.</summary>
+    private static int Saturated(int counter, long change) => (int)Math.Clamp(counter + change, int.MinValue, int.MaxValue);
+
+    private int ChangeWallet(long change)
     {
-        SetCurrentCoins(GetCurrentCoins() + change);
+        SetCurrentCoins((int)Math.Clamp(Math.Max(GetCurrentCoins(), 0) + change, 0, int.MaxValue));
         Prefs.Save();
         return GetCurrentCoins();
     }
@@ -94,7 +122,7 @@ public sealed partial class GameManager
     /// <summary>Gives back the fee of a quick match that was closed while it loaded, and so left nothing to resume.</summary>
     private void RefundUnplayedEntry()
     {
-        SetCurrentCoins(GetCurrentCoins() + Prefs.GetInt(UnplayedFeeKey));
+        ChangeWallet(Math.Max(Prefs.GetInt(UnplayedFeeKey), 0));
         SettleEntryFee();
     }
 
