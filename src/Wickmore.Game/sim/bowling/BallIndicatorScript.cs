@@ -36,9 +36,10 @@ public sealed partial class BallIndicatorScript : Component
     /// <summary>The dial's speed, in radians a second for each GUI event of a frame.</summary>
     public required float Speed_1;
 
+    /// <summary>The pace of the fastest ball, in metres a second before the bowling style's factor at the bounce.</summary>
     public int bowlingMaxSpeed = 16;
 
-    /// <summary>Pace lost over the whole meter.</summary>
+    /// <summary>Pace lost over the whole meter, in the same units.</summary>
     public int bowlingSpeedConstant = 4;
 
     public BALL_LENGTH_TYPES ballLenghtType;
