@@ -54,15 +54,4 @@ public sealed class FieldingMathsTests
             Assert.Equal((difficulty, true), (row.m_Difficulty, row.m_IsPlayerBatting));
         });
     }
-
-    [Fact]
-    public void Every_packaged_clip_event_has_a_handler()
-    {
-        Assert.All(
-            FielderStateDataCollection.LoadPackaged().m_FielderDataList.SelectMany(row => row.m_EventList),
-            info => Assert.Contains(info.m_EventName, Fielder.ClipEvents.Keys));
-        Assert.All(
-            WicketkeeperStateDataCollection.LoadPackaged().m_WicketkeeperDataList.SelectMany(row => row.m_EventList),
-            info => Assert.Contains(info.m_EventName, WicketKeeper.ClipEvents.Keys));
-    }
 }

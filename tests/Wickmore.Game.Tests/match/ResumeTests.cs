@@ -110,14 +110,14 @@ public class ResumeTests
         };
 
         match.Start(new MatchPlan { PlayMode = ePlayMode.BAT_AND_BOWL, Overs = 5 });
-        for (int interruption = 0; interruption < 12 && !Captain.IsMatchOver; interruption++)
+        // Twelve moments of at most 700 frames fall well inside five overs; one past the end would check nothing.
+        for (int interruption = 0; interruption < 12; interruption++)
         {
             framesLeft = dice.Range(30, 700);
-            Assert.Throws<OperationCanceledException>(() => captain.Play());
-            if (!InGamecontroller.Exists || Controller.MatchEnd)
-            {
-                return;
-            }
+            var stop = Record.Exception(() => captain.Play());
+            string early = $"The match was over before interruption {interruption}; choose earlier moments.";
+            Assert.True(stop is OperationCanceledException, stop?.ToString() ?? early);
+            Assert.True(InGamecontroller.Exists && !Controller.MatchEnd, early);
 
             var (runs, wickets) = (Controller.CurrentMatchRuns, Controller.WicketCount);
             bool wasFirstInnings = !Controller.inningChange;
@@ -125,12 +125,15 @@ public class ResumeTests
             PopUpManager.instance.ExitPopUp();
             Leave(match, framesLater: 0);
             Resume(match);
-            if (!Captain.IsMatchOver && wasFirstInnings == !Controller.inningChange)
+            Assert.False(Captain.IsMatchOver, $"The match was over on resuming after interruption {interruption}.");
+            if (wasFirstInnings == !Controller.inningChange)
             {
                 Assert.Equal((runs, wickets), (Controller.CurrentMatchRuns, Controller.WicketCount));
-                Assert.Equal(runs, Controller.BattingSide.Sum(player => player.BatsmanRuns) + Controller.TotalGameExtras);
-                Assert.Equal(wickets, Controller.BattingSide.Count(player => player.isOut));
             }
+
+            Assert.Equal(
+                Controller.CurrentMatchRuns, Controller.BattingSide.Sum(player => player.BatsmanRuns) + Controller.TotalGameExtras);
+            Assert.Equal(Controller.WicketCount, Controller.BattingSide.Count(player => player.isOut));
         }
     });
 

@@ -3,8 +3,13 @@ namespace Wickmore.Game.Field;
 /// <summary>A row of a state data file: the clip that plays in one state and the events it fires.</summary>
 public abstract class CharacterStateData<TState> where TState : struct, Enum
 {
+    /// <summary>The state that the row belongs to.</summary>
     public TState m_State;
+
+    /// <summary>The clip's full name in the character's graph, such as "Fielder@Jog".</summary>
     public string m_clipName = "";
+
+    /// <summary>The events put on the clip, each at a frame of 1/30 s.</summary>
     public List<EventFrameInfo> m_EventList = [];
 
     /// <summary>The frame of an event, or null when the clip does not fire it.</summary>

@@ -6,13 +6,23 @@ public sealed class ClipHandlers<T> : Dictionary<string, Action<T>> where T : Co
     /// <summary>Runs the handler on the next pass of the loop, clear of the animation update.</summary>
     public void Schedule(T character, string name)
     {
-        if (TryGetValue(name, out var handler))
+        if (Find(character, name) is { } handler)
         {
             character.After(0f, () => handler(character));
         }
-        else
+    }
+
+    /// <summary>Runs the handler now, for a table whose handlers choose their own moment.</summary>
+    public void Run(T character, string name) => Find(character, name)?.Invoke(character);
+
+    private Action<T>? Find(T character, string name)
+    {
+        if (TryGetValue(name, out var handler))
         {
-            Log.Warning($"{character.Node.Name} has no clip event called \"{name}\".");
+            return handler;
         }
+
+        Log.Warning($"{character.Node.Name} has no clip event called \"{name}\".");
+        return null;
     }
 }

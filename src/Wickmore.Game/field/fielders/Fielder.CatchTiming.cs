@@ -6,9 +6,16 @@ namespace Wickmore.Game.Field;
 // Getting under a catch: which one it will be, whether it sticks, and when to start so that hands and ball meet.
 public sealed partial class Fielder
 {
+    /// <summary>Metres of sideways reach that a side catch adds to his stretch.</summary>
     public float sideCatchDist = 0.5f;
+
+    /// <summary>Metres of sideways reach that the first dive adds to his stretch.</summary>
     public float diveDist = 1.5f;
+
+    /// <summary>Metres of sideways reach of the second, longest dive, which a save takes for a ball wider than this.</summary>
     public float diveDist2 = 3f;
+
+    /// <summary>Metres of sideways reach of the third dive, which a save takes for a ball wider than this.</summary>
     public float diveDist3 = 2f;
 
     /// <summary>How many physics steps before the ball arrives he sizes the catch up.</summary>

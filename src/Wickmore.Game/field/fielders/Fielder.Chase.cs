@@ -9,8 +9,13 @@ public sealed partial class Fielder
     /// <summary>A ball slower than this, in metres a second, is run down rather than cut off.</summary>
     public const float ballMagnitude = 5f;
 
+    /// <summary>His ordinary run, in metres a second, before the side's factor.</summary>
     public float RunSpeeedNormal = 5f;
+
+    /// <summary>His sprint, in metres a second, before the side's factor.</summary>
     public float RunSpeeedFast = 10f;
+
+    /// <summary>His walk toward the ball, in metres a second.</summary>
     public float walkMovespeed = 1.5f;
 
     /// <summary>The unit, in metres, of his reach for a pick-up and of the circle he waits in.</summary>

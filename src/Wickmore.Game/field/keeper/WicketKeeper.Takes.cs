@@ -6,10 +6,13 @@ namespace Wickmore.Game.Field;
 // Taking a delivery or a throw, and ending the ball once it is safely in the gloves.
 public sealed partial class WicketKeeper
 {
-    /// <summary>A ball at this height or above needs a jump.</summary>
+    /// <summary>A ball at this height in metres or above needs a jump.</summary>
     public float yOffJumpCatch = 3f;
 
+    /// <summary>Seconds after a quiet take before the bowler walks back.</summary>
     public float bowlerReturnBackDelay = 1f;
+
+    /// <summary>Seconds after a take before the bowler walks back, when the keeper passes the ball on to a fielder.</summary>
     public float bowlerReturnBackDelayBallPass = 3.5f;
 
     private const float ReturnDelayAfterThrow = 0.5f;

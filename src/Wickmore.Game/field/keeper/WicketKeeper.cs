@@ -37,7 +37,10 @@ public sealed partial class WicketKeeper : Component, IAnimEventReceiver
     /// <summary>The ball is in the field, so he should come up to the stumps.</summary>
     public bool runFlag = true;
 
+    /// <summary>His run up to the stumps, in metres a second.</summary>
     public float RunSpeed = 7.5f;
+
+    /// <summary>His walk up to the stumps, in metres a second.</summary>
     public float WalkSpeed = 3f;
 
     private const string StateParameter = "WicketKeeperState";

@@ -95,22 +95,23 @@ public sealed partial class InGameScore
 
     private void AddBowlingControls(Widget screen)
     {
-        m_FieldingPanel = AddSetting(screen, "FIELD", y: -96);
-        m_fieldingType = m_FieldingPanel.AddText("", TextStyle.Strong, 104).At(0, -12);
-        m_FieldingPanel.AddIconButton("PreviousField", Icon.Left, OnFieldingLeftButton, 40).Dock(Edge.Left, 10, -12);
-        m_FieldingPanel.AddIconButton("NextField", Icon.Right, OnFieldingRightButton, 40).Dock(Edge.Right, -10, -12);
+        // The field's arrows sit where the bowling input leaves a click to the HUD, so they never place the marker too.
+        m_FieldingPanel = AddSetting(screen, "FIELD", 144, 110, x: -112, y: -166);
+        m_fieldingType = m_FieldingPanel.AddText("", TextStyle.Strong, 128).At(0, 10);
+        m_FieldingPanel.AddIconButton("PreviousField", Icon.Left, OnFieldingLeftButton, 40).Dock(Edge.BottomLeft, 10, 10);
+        m_FieldingPanel.AddIconButton("NextField", Icon.Right, OnFieldingRightButton, 40).Dock(Edge.BottomRight, -10, 10);
 
-        var side = AddSetting(screen, "BOWL FROM", y: -192);
+        var side = AddSetting(screen, "BOWL FROM", 208, 84, x: -80, y: -48);
         side.AddIcon(Icon.Swap).Tinted(Palette.Gold).Dock(Edge.Left, 16, -12);
         var end = side.AddText("", TextStyle.Strong, 136).At(16, -12);
         m_bowlingSideToggle = side.AddToggle(null, fromLeft => end.Text = fromLeft ? "Left side" : "Right side");
         m_bowlingSideToggle.OnValueChanged = OnBowlingSideToggle;
     }
 
-    private static Widget AddSetting(Widget screen, string title, float y)
+    private static Widget AddSetting(Widget screen, string title, float width, float height, float x, float y)
     {
-        var plate = screen.AddPlate(Plates.Panel with { Radius = 12, Shadow = 8 }, 208, 84).Named(title).Dock(Edge.Right, -24, y);
-        plate.AddText(title, TextStyle.Caption, 176).At(0, 24);
+        var plate = screen.AddPlate(Plates.Panel with { Radius = 12, Shadow = 8 }, width, height).Named(title).Dock(Edge.Right, x, y);
+        plate.AddText(title, TextStyle.Caption, width - 32).Dock(Edge.Top, 0, -8);
         return plate.Hidden();
     }
 

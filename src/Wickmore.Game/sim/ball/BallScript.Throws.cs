@@ -10,6 +10,7 @@ public sealed partial class BallScript
     /// <summary>Progress of a lob per second: it lasts 1 / speed seconds.</summary>
     public float speed = 1f;
 
+    /// <summary>How high the lob's arc rises above the straight line, in metres.</summary>
     public float trajectoryHeight = 10f;
 
     /// <summary>Where the lob began; zero until it has.</summary>

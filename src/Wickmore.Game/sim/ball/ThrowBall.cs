@@ -19,8 +19,12 @@ public sealed class ThrowBall : Component
     /// <summary>The ballistic throw has been made.</summary>
     public bool ballCounter;
 
+    /// <summary>Progress of a lob per second: it lasts 1 / speed seconds.</summary>
     public float speed = 1f;
+
+    /// <summary>How high the lob's arc rises above the straight line, in metres.</summary>
     public float trajectoryHeight = 10f;
+
     public Vector3 startPos;
     public float lerpPos;
 

@@ -22,38 +22,33 @@ public sealed partial class BatsmanScript
         }
     }
 
+    /// <summary>
+    /// The operations that the striker's clips may name. The hit is met in the frame it falls in; everything else runs on
+    /// the next pass, outside the animation update, under its own name so that it can be cancelled.
+    /// </summary>
+    public static ClipHandlers<BatsmanScript> ClipEvents { get; } = new()
+    {
+        [BallHitFrameEvent] = striker => striker.OnBallHitFrame(),
+        [nameof(EnableShotColliderEvent)] = striker => striker.After(0f, striker.EnableShotColliderEvent),
+        [nameof(DisableShotColliderEvent)] = striker => striker.After(0f, striker.DisableShotColliderEvent),
+        [nameof(PlayNextEntranceAnim)] = striker => striker.After(0f, striker.PlayNextEntranceAnim),
+        [nameof(CancelRunAnimComplete)] = striker => striker.After(0f, striker.CancelRunAnimComplete),
+    };
+
+    /// <summary>A warm-up asked for by an event waits a moment before it picks the next one.</summary>
     public void OnAnimEvent(string text)
     {
-        switch (text)
+        if (text == nameof(PlayNextEntranceAnim))
         {
-            case BallHitFrameEvent when Manager.UseNewBatCollision && _activity == Activity.PlayingStroke:
-                Ball.OnBatHit();
-                break;
-            case nameof(PlayNextEntranceAnim):
-                After(Rng.Range(0.5f, 2f), PlayNextEntranceAnim);
-                break;
-            default:
-                OnAnimOver(text);
-                break;
+            After(Rng.Range(0.5f, 2f), PlayNextEntranceAnim);
+        }
+        else
+        {
+            ClipEvents.Run(this, text);
         }
     }
 
-    /// <summary>Runs the named operation on the next pass, outside the animation update.</summary>
-    public void OnAnimOver(string text)
-    {
-        Action? operation = text switch
-        {
-            nameof(EnableShotColliderEvent) => EnableShotColliderEvent,
-            nameof(DisableShotColliderEvent) => DisableShotColliderEvent,
-            nameof(PlayNextEntranceAnim) => PlayNextEntranceAnim,
-            nameof(CancelRunAnimComplete) => CancelRunAnimComplete,
-            _ => null,
-        };
-        if (operation != null)
-        {
-            After(0f, operation);
-        }
-    }
+    public void OnAnimOver(string text) => ClipEvents.Run(this, text);
 
     public void EnableShotColliderEvent()
     {
@@ -68,6 +63,15 @@ public sealed partial class BatsmanScript
         if (Manager.UseNewBatCollision)
         {
             disableShotColliders();
+        }
+    }
+
+    /// <summary>In the new contact mode the stroke launches the ball that its box has caught.</summary>
+    private void OnBallHitFrame()
+    {
+        if (Manager.UseNewBatCollision && _activity == Activity.PlayingStroke)
+        {
+            Ball.OnBatHit();
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class BallCursor : Component
     /// <summary>How far to the left it goes, in metres.</summary>
     public required float xLimit;
 
-    /// <summary>How far up the pitch it goes.</summary>
+    /// <summary>How far up the pitch it goes: the largest z it takes, in metres.</summary>
     public required float yLimit;
 
     private bool _dragging;

@@ -12,6 +12,7 @@ public sealed partial class BallIndicatorScript
     /// <summary>The spin of each ball of the batting tutorial.</summary>
     private static readonly int[] TutorialSpins = [-1, 1, 0];
 
+    /// <summary>A factor on how soon the computer's meter settles at its stop; no unit.</summary>
     public float indicatorSpeed = 0.5f;
 
     /// <summary>Where the computer will stop its meter.</summary>

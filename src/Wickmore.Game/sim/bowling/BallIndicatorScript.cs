@@ -11,8 +11,10 @@ public sealed partial class BallIndicatorScript : Component
 
     private const float DialSwing = 30f;
 
-    /// <summary>A tap on one of these is meant for the HUD and does not confirm the marker.</summary>
-    private static readonly Rect[] HudControls =
+    /// <summary>
+    /// A tap on one of these is meant for the HUD and does not confirm the marker, so the HUD's buttons lie inside them.
+    /// </summary>
+    public static IReadOnlyList<Rect> HudControls { get; } =
     [
         new(0, 20, 100, 100), new(768, 403, 110, 130), new(785, 550, 350, 100), new(0, 0, 150, 150), new(893, 533, 150, 150),
         new(10, 228, 83, 66), new(135, 575, 100, 100), new(0, 562, 181, 79), new(700, 581, 250, 52), new(26, 20, 41, 41),
@@ -34,9 +36,10 @@ public sealed partial class BallIndicatorScript : Component
     /// <summary>The dial's speed, in radians a second for each GUI event of a frame.</summary>
     public required float Speed_1;
 
+    /// <summary>The pace of the fastest ball, in metres a second before the bowling style's factor at the bounce.</summary>
     public int bowlingMaxSpeed = 16;
 
-    /// <summary>Pace lost over the whole meter.</summary>
+    /// <summary>Pace lost over the whole meter, in the same units.</summary>
     public int bowlingSpeedConstant = 4;
 
     public BALL_LENGTH_TYPES ballLenghtType;
@@ -92,7 +95,7 @@ public sealed partial class BallIndicatorScript : Component
         }
 
         BallCursor.SharedInstance.BallCursorUpdate();
-        if (!gui.isBackKeyPressed && !Array.Exists(HudControls, static area => gui.Contains(area)))
+        if (!gui.isBackKeyPressed && !HudControls.Any(static area => gui.Contains(area)))
         {
             TapControl.SharedInstance.UpdateTap();
         }
