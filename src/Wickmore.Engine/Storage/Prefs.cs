@@ -35,9 +35,10 @@ public static class Prefs
         _path = Path.Combine(profileFolder, FileName);
         _lastGoodPath = Path.Combine(profileFolder, LastGoodFileName);
         (_store, Damage) = PreferenceFile.ReadOrRecover(_path, _lastGoodPath);
-
-        // What the copy gave back goes into the store's own file at the end of the first frame.
-        _changed = _saveAsked = Damage?.Restored == true;
+        if (Damage?.Restored == true)
+        {
+            PutBack();
+        }
     }
 
     public static int GetInt(string key, int fallback = 0) => _store.Integers.GetValueOrDefault(key, fallback);
@@ -109,6 +110,21 @@ public static class Prefs
     {
         (_store, _path, _lastGoodPath, Damage) = (new(), null, null, null);
         (_changed, _saveAsked, _lastWriteFailed, _lastCopyFailed) = (false, false, false, false);
+    }
+
+    // What the copy gave back is written to the store's own file at once, so that it is whole on disk even if this run
+    // goes no further. If it cannot be, the first save tries again.
+    private static void PutBack()
+    {
+        try
+        {
+            AtomicFile.Write(_path!, _store.ToBytes());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences from the last good copy cannot be written back just now: {e.Message}");
+            _changed = _saveAsked = true;
+        }
     }
 
     // Only what has just been written to the store itself, so that the copy never holds what could not be saved. The

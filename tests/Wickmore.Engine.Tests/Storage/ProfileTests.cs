@@ -72,7 +72,6 @@ public sealed class ProfileTests : EngineTest, IDisposable
         Assert.True(damaged is null || damaged.SequenceEqual(File.ReadAllBytes(Store + ".unreadable-1")));
 
         // The store is written again at once from the copy, and a later start is a plain one.
-        GameLoop.Step();
         Assert.Equal(saved, File.ReadAllBytes(Store));
         Prefs.Open(_folder);
         Assert.Null(Prefs.Damage);
