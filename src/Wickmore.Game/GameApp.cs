@@ -1,4 +1,5 @@
 using System.Globalization;
+using OMPlugins.Utilities;
 using Wickmore.Game.Scenes;
 
 namespace Wickmore.Game;
@@ -18,6 +19,16 @@ public sealed class GameApp : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         OMUtils.ProjectManager.ReadPackaged();
         _profile = Profile.Open(profileFolder);
+        try
+        {
+            CryptoUtil.CheckSettings(App.Settings);
+        }
+        catch (StartupException)
+        {
+            _profile.Dispose();
+            throw;
+        }
+
         ReportDamagedSave();
         App.LaunchLink = launchLink ?? "";
         LocalPlatform.Install(new PlatformScreens());
