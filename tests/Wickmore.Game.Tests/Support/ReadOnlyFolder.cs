@@ -13,6 +13,11 @@ public sealed class ReadOnlyFolder : IDisposable
 
     public ReadOnlyFolder(string path)
     {
+        if (OperatingSystem.IsWindows())
+        {
+            throw new PlatformNotSupportedException("A read-only folder is made here with Unix means only.");
+        }
+
         _path = path;
         _mode = File.GetUnixFileMode(path);
         if (Environment.IsPrivilegedProcess)
@@ -42,7 +47,7 @@ public sealed class ReadOnlyFolder : IDisposable
         {
             Run("umount", _path);
         }
-        else
+        else if (!OperatingSystem.IsWindows())
         {
             File.SetUnixFileMode(_path, _mode);
         }
