@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -50,14 +51,17 @@ public sealed class Settings
         return copy;
     }
 
-    /// <summary>Refuses a text of any other length, for a value that would otherwise fail only when it is first used.</summary>
-    /// <exception cref="StartupException">The text has another length.</exception>
-    public void RequireLength(string key, int length)
+    /// <summary>
+    /// Refuses a text that is not of that many ASCII characters, for a value that would otherwise fail only when it is
+    /// first used.
+    /// </summary>
+    /// <exception cref="StartupException">The text has another length, or a character beyond ASCII.</exception>
+    public void RequireAscii(string key, int length)
     {
-        if (GetString(key).Length != length)
+        if (GetString(key) is var text && (text.Length != length || !Ascii.IsValid(text)))
         {
             throw new StartupException(
-                $"In {_sources.GetValueOrDefault(key, FileName)}, \"{key}\" must be {length} characters long; mend it or remove it.");
+                $"In {_sources.GetValueOrDefault(key, FileName)}, \"{key}\" must be {length} ASCII characters long; mend it or remove it.");
         }
     }
 

@@ -18,8 +18,9 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("{ \"reachable\": ", "mend it or remove it")]
     [InlineData("{ \"topGraphics\": 3 }", "must be a text")]
-    [InlineData("{ \"cipherKey\": \"WickmoreGoodLengthOutsideOff20311\" }", "\"cipherKey\" must be 32 characters long; mend it")]
-    [InlineData("{ \"cipherIV\": \"LegBreakGoogly1\" }", "\"cipherIV\" must be 16 characters long; mend it")]
+    [InlineData("{ \"cipherKey\": \"WickmoreGoodLengthOutsideOff20311\" }", "\"cipherKey\" must be 32 ASCII characters long; mend it")]
+    [InlineData("{ \"cipherIV\": \"LegBreakGoogly1\" }", "\"cipherIV\" must be 16 ASCII characters long; mend it")]
+    [InlineData("{ \"cipherIV\": \"LegBreakGooglé16\" }", "\"cipherIV\" must be 16 ASCII characters long; mend it")]
     public void Broken_settings_are_refused_and_left_as_they_are(string settings, string advice)
     {
         File.WriteAllText(_profile.PathOf(Settings.FileName), settings);

@@ -15,11 +15,11 @@ public static class CryptoUtil
     /// Refuses, at start, a key or an IV that AES-256 cannot take: with one, every message of the remote services would
     /// fail to decrypt, and say so only in the log.
     /// </summary>
-    /// <exception cref="StartupException">The key is not 32 characters long, or the IV not 16.</exception>
+    /// <exception cref="StartupException">The key is not 32 ASCII characters long, or the IV not 16.</exception>
     public static void CheckSettings(Settings settings)
     {
-        settings.RequireLength("cipherKey", 32);
-        settings.RequireLength("cipherIV", 16);
+        settings.RequireAscii("cipherKey", 32);
+        settings.RequireAscii("cipherIV", 16);
     }
 
     public static string? EncryptData(string? data) =>
