@@ -1,4 +1,5 @@
 using System.Globalization;
+using OMPlugins.Utilities;
 using Wickmore.Game.Scenes;
 
 namespace Wickmore.Game;
@@ -18,6 +19,17 @@ public sealed class GameApp : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         OMUtils.ProjectManager.ReadPackaged();
         _profile = Profile.Open(profileFolder);
+        try
+        {
+            CryptoUtil.CheckSettings(App.Settings);
+        }
+        catch (StartupException)
+        {
+            _profile.Dispose();
+            throw;
+        }
+
+        ReportDamagedSave();
         App.LaunchLink = launchLink ?? "";
         LocalPlatform.Install(new PlatformScreens());
         SceneCatalog.RegisterAll();
@@ -32,6 +44,19 @@ public sealed class GameApp : IDisposable
         Prefs.WriteFailed -= WarnOfUnsavedProgress;
         App.ShutDown();
         _profile.Dispose();
+    }
+
+    // The player is told on the first screen; whoever started the game from a terminal is told there at once.
+    private static void ReportDamagedSave()
+    {
+        if (Prefs.Damage is not { } damage)
+        {
+            return;
+        }
+
+        var report = Notices.OfDamagedSave(damage) + (damage.Restored ? $" The damaged file was kept as {damage.KeptAs}" : "");
+        Log.Warning(report);
+        Console.Error.WriteLine(report);
     }
 
     private static void WarnOfUnsavedProgress() =>

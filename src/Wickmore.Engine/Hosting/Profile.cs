@@ -47,19 +47,50 @@ public sealed class Profile : IDisposable
         _lock.Dispose();
     }
 
-    // The system drops the lock with the process, so a crash never leaves the profile claimed.
+    // The system drops the lock with the process, so a crash never leaves the profile claimed. The lock file itself stays,
+    // so a lock that cannot be taken is only another copy's when the folder can be written at all.
     private static FileStream Claim(string folder)
     {
         var path = Path.Combine(folder, LockFileName);
-        var mayBeHeld = File.Exists(path);
+        FileStream claimed;
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            claimed = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException e) when (mayBeHeld)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException && !CanWrite(folder))
+        {
+            throw CannotWrite(folder, e);
+        }
+        catch (IOException e) when (File.Exists(path))
         {
             throw new StartupException(
                 $"The profile \"{folder}\" is in use; close the other copy, or choose another with --profile.", e);
         }
+
+        // Where only the permissions forbid writing, the old lock file may still open; nothing could be saved.
+        if (!CanWrite(folder))
+        {
+            claimed.Dispose();
+            throw CannotWrite(folder, null);
+        }
+
+        return claimed;
     }
+
+    private static bool CanWrite(string folder)
+    {
+        try
+        {
+            var probe = Path.Combine(folder, $"{LockFileName}.{Environment.ProcessId}.tmp");
+            File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static StartupException CannotWrite(string folder, Exception? cause) => new(
+        $"The profile folder \"{folder}\" cannot be written to; make it writable, or choose another with --profile.", cause);
 }

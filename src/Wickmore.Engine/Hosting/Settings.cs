@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -17,12 +18,17 @@ public sealed class Settings
 
     private readonly JsonObject _values;
 
-    private Settings(JsonObject values) => _values = values;
+    // The file, or the text, that gave each key its value.
+    private readonly Dictionary<string, string> _sources;
+
+    private Settings(JsonObject values, Dictionary<string, string> sources) => (_values, _sources) = (values, sources);
 
     /// <exception cref="StartupException">A file is not JSON, or gives a value of the wrong kind.</exception>
     public static Settings Load(string? profileFolder)
     {
-        var settings = new Settings(Read(Path.Combine(Resources.Folder, FileName)));
+        var packaged = Path.Combine(Resources.Folder, FileName);
+        var values = Read(packaged);
+        var settings = new Settings(values, values.ToDictionary(pair => pair.Key, _ => packaged));
         if (profileFolder is not null && Path.Combine(profileFolder, FileName) is var path && File.Exists(path))
         {
             settings.Override(Read(path), path);
@@ -40,9 +46,23 @@ public sealed class Settings
     /// <summary>A copy with the keys of a JSON object changed.</summary>
     public Settings With(string json)
     {
-        var copy = new Settings(_values.DeepClone().AsObject());
+        var copy = new Settings(_values.DeepClone().AsObject(), new(_sources));
         copy.Override(JsonNode.Parse(json, documentOptions: Lenient)!.AsObject(), json);
         return copy;
+    }
+
+    /// <summary>
+    /// Refuses a text that is not of that many ASCII characters, for a value that would otherwise fail only when it is
+    /// first used.
+    /// </summary>
+    /// <exception cref="StartupException">The text has another length, or a character beyond ASCII.</exception>
+    public void RequireAscii(string key, int length)
+    {
+        if (GetString(key) is var text && (text.Length != length || !Ascii.IsValid(text)))
+        {
+            throw new StartupException(
+                $"In {_sources.GetValueOrDefault(key, FileName)}, \"{key}\" must be {length} ASCII characters long; mend it or remove it.");
+        }
     }
 
     private static JsonObject Read(string path)
@@ -79,6 +99,7 @@ public sealed class Settings
             }
 
             _values[key] = value?.DeepClone();
+            _sources[key] = source;
         }
     }
 }

@@ -34,11 +34,22 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Moves an unreadable file to a free name, where nothing will overwrite it, and returns that name.</summary>
+    /// <summary>
+    /// Moves an unreadable file, or a folder found where a file belongs, to a free name where nothing will overwrite it,
+    /// and returns that name.
+    /// </summary>
     public static string SetAside(string path)
     {
-        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
-        File.Move(path, aside);
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
         return aside;
     }
 }

@@ -8,24 +8,37 @@ public static class Prefs
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Beside the store: what the last write that succeeded wrote, to start from when the store is damaged.</summary>
+    public const string LastGoodFileName = "preferences.last-good.json";
+
     // A change that nobody asked to save, or one that could not be written, is written within this many frames.
     private const int FramesBetweenAutoSaves = Time.FramesPerSecond;
 
     private static PreferenceFile _store = new();
     private static string? _path;
+    private static string? _lastGoodPath;
     private static bool _changed;
     private static bool _saveAsked;
     private static bool _lastWriteFailed;
+    private static bool _lastCopyFailed;
 
     /// <summary>Raised when writing starts to fail. The store is kept in memory and tried again every second.</summary>
     public static event Action? WriteFailed;
+
+    /// <summary>The store found damaged when it was opened, or null if it was sound or not there.</summary>
+    public static DamagedStore? Damage { get; private set; }
 
     /// <summary>Reads the profile's store, and writes to it from now on.</summary>
     public static void Open(string profileFolder)
     {
         Reset();
         _path = Path.Combine(profileFolder, FileName);
-        _store = PreferenceFile.ReadOrSetAside(_path);
+        _lastGoodPath = Path.Combine(profileFolder, LastGoodFileName);
+        (_store, Damage) = PreferenceFile.ReadOrRecover(_path, _lastGoodPath);
+        if (Damage?.Restored == true)
+        {
+            PutBack();
+        }
     }
 
     public static int GetInt(string key, int fallback = 0) => _store.Integers.GetValueOrDefault(key, fallback);
@@ -62,9 +75,10 @@ public static class Prefs
             return;
         }
 
+        var bytes = _store.ToBytes();
         try
         {
-            _store.Write(_path);
+            AtomicFile.Write(_path, bytes);
             (_changed, _lastWriteFailed) = (false, false);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -76,7 +90,10 @@ public static class Prefs
             }
 
             _lastWriteFailed = true;
+            return;
         }
+
+        KeepLastGood(bytes);
     }
 
     internal static void EndFrame()
@@ -89,7 +106,46 @@ public static class Prefs
         _saveAsked = false;
     }
 
-    internal static void Reset() => (_store, _path, _changed, _saveAsked, _lastWriteFailed) = (new(), null, false, false, false);
+    internal static void Reset()
+    {
+        (_store, _path, _lastGoodPath, Damage) = (new(), null, null, null);
+        (_changed, _saveAsked, _lastWriteFailed, _lastCopyFailed) = (false, false, false, false);
+    }
+
+    // What the copy gave back is written to the store's own file at once, so that it is whole on disk even if this run
+    // goes no further. If it cannot be, the first save tries again.
+    private static void PutBack()
+    {
+        try
+        {
+            AtomicFile.Write(_path!, _store.ToBytes());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences from the last good copy cannot be written back just now: {e.Message}");
+            _changed = _saveAsked = true;
+        }
+    }
+
+    // Only what has just been written to the store itself, so that the copy never holds what could not be saved. The
+    // progress is saved even when the copy cannot be, and the copy is kept again at the next save.
+    private static void KeepLastGood(byte[] written)
+    {
+        try
+        {
+            AtomicFile.Write(_lastGoodPath!, written);
+            _lastCopyFailed = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!_lastCopyFailed)
+            {
+                Log.Warning($"The last good copy of the preferences cannot be kept just now: {e.Message}");
+            }
+
+            _lastCopyFailed = true;
+        }
+    }
 
     private static void Set<T>(Dictionary<string, T> table, string key, T value)
     {

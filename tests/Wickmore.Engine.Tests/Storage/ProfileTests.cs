@@ -6,6 +6,8 @@ public sealed class ProfileTests : EngineTest, IDisposable
 
     private string Store => Path.Combine(_folder, Prefs.FileName);
 
+    private string LastGood => Path.Combine(_folder, Prefs.LastGoodFileName);
+
     void IDisposable.Dispose()
     {
         Dispose();
@@ -43,6 +45,52 @@ public sealed class ProfileTests : EngineTest, IDisposable
 
         Assert.Equal(damaged, File.ReadAllText(Store + ".unreadable-1"));
         Assert.Equal(5, PreferenceFile.Read(Store).Integers["coins"]);
+        Assert.Equal(new DamagedStore(Store + ".unreadable-1", Restored: false), Prefs.Damage);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("half")]
+    [InlineData("noise")]
+    [InlineData("folder")]
+    public void A_damaged_store_starts_from_the_last_good_copy_and_is_still_set_aside(string damage)
+    {
+        Prefs.Open(_folder);
+        Prefs.SetInt("coins", 1250);
+        Prefs.Flush();
+        Prefs.SetInt("EULA", 1);
+        Prefs.Flush();
+        var saved = File.ReadAllBytes(Store);
+        Damage(Store, damage);
+        var damaged = Directory.Exists(Store) ? null : File.ReadAllBytes(Store);
+
+        Prefs.Open(_folder);
+
+        Assert.Equal((1250, 1), (Prefs.GetInt("coins"), Prefs.GetInt("EULA")));
+        Assert.Equal(new DamagedStore(Store + ".unreadable-1", Restored: true), Prefs.Damage);
+        Assert.Equal(damaged is null, Directory.Exists(Store + ".unreadable-1"));
+        Assert.True(damaged is null || damaged.SequenceEqual(File.ReadAllBytes(Store + ".unreadable-1")));
+
+        // The store is written again at once from the copy, and a later start is a plain one.
+        Assert.Equal(saved, File.ReadAllBytes(Store));
+        Prefs.Open(_folder);
+        Assert.Null(Prefs.Damage);
+    }
+
+    [Fact]
+    public void With_the_copy_damaged_too_both_are_set_aside_and_the_store_starts_empty()
+    {
+        Prefs.Open(_folder);
+        Prefs.SetInt("coins", 1250);
+        Prefs.Flush();
+        Damage(Store, "half");
+        Damage(LastGood, "noise");
+
+        Prefs.Open(_folder);
+
+        Assert.False(Prefs.HasKey("coins"));
+        Assert.Equal(new DamagedStore(Store + ".unreadable-1", Restored: false), Prefs.Damage);
+        Assert.True(File.Exists(LastGood + ".unreadable-1"));
     }
 
     [Fact]
@@ -56,10 +104,12 @@ public sealed class ProfileTests : EngineTest, IDisposable
         Prefs.SetInt("coins", 2);
         GameLoop.Step(Time.FramesPerSecond);
         Assert.Equal(1, PreferenceFile.Read(Store).Integers["coins"]);
+        Assert.Equal(1, PreferenceFile.Read(LastGood).Integers["coins"]);
 
         obstacle.Delete();
         GameLoop.Step(Time.FramesPerSecond);
         Assert.Equal(2, PreferenceFile.Read(Store).Integers["coins"]);
+        Assert.Equal(2, PreferenceFile.Read(LastGood).Integers["coins"]);
     }
 
     [Fact]
@@ -71,5 +121,25 @@ public sealed class ProfileTests : EngineTest, IDisposable
         }
 
         Profile.Open(_folder).Dispose();
+    }
+
+    private static void Damage(string path, string how)
+    {
+        var bytes = File.ReadAllBytes(path);
+        File.Delete(path);
+        switch (how)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                File.WriteAllBytes(path, how switch
+                {
+                    "half" => bytes[..(bytes.Length / 2)],
+                    "noise" => [.. bytes.Select((_, i) => (byte)(i * i * 31 + 7))],
+                    _ => [],
+                });
+                break;
+        }
     }
 }

@@ -18,11 +18,43 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("{ \"reachable\": ", "mend it or remove it")]
     [InlineData("{ \"topGraphics\": 3 }", "must be a text")]
+    [InlineData("{ \"cipherKey\": \"WickmoreGoodLengthOutsideOff20311\" }", "\"cipherKey\" must be 32 ASCII characters long; mend it")]
+    [InlineData("{ \"cipherIV\": \"LegBreakGoogly1\" }", "\"cipherIV\" must be 16 ASCII characters long; mend it")]
+    [InlineData("{ \"cipherIV\": \"LegBreakGooglé16\" }", "\"cipherIV\" must be 16 ASCII characters long; mend it")]
     public void Broken_settings_are_refused_and_left_as_they_are(string settings, string advice)
     {
         File.WriteAllText(_profile.PathOf(Settings.FileName), settings);
         AssertRefused(advice, "--profile", _profile.Path);
         Assert.Equal(settings, File.ReadAllText(_profile.PathOf(Settings.FileName)));
+    }
+
+    // Every run leaves its lock file behind, and a read-only folder may or may not have one.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_profile_that_cannot_be_written_is_named_and_not_blamed_on_another_copy(bool leftLock)
+    {
+        if (leftLock)
+        {
+            File.Create(_profile.PathOf("running.lock")).Dispose();
+        }
+
+        using (new ReadOnlyFolder(_profile.Path))
+        {
+            var refusal = AssertRefused($"The profile folder \"{_profile.Path}\" cannot be written to", "--profile", _profile.Path);
+            Assert.Equal(1, refusal.ExitCode);
+        }
+    }
+
+    [Fact]
+    public void A_profile_held_by_a_running_copy_is_refused_as_in_use()
+    {
+        // Claimed as the game claims it.
+        using (new FileStream(_profile.PathOf("running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        {
+            var refusal = AssertRefused($"The profile \"{_profile.Path}\" is in use; close the other copy", "--profile", _profile.Path);
+            Assert.Equal(1, refusal.ExitCode);
+        }
     }
 
     [Fact]
@@ -36,19 +68,20 @@ public sealed class LaunchTests : IDisposable
         AssertRefused("OpenGL 3.3", start);
     }
 
-    private static void AssertRefused(string advice, params string[] args)
+    private static ChildResult AssertRefused(string advice, params string[] args)
     {
         var start = ChildProcess.StartInfo(typeof(FramePacer).Assembly, args);
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
-        AssertRefused(advice, start);
+        return AssertRefused(advice, start);
     }
 
-    private static void AssertRefused(string advice, ProcessStartInfo start)
+    private static ChildResult AssertRefused(string advice, ProcessStartInfo start)
     {
         var run = ChildProcess.Run(start);
 
         Assert.NotEqual(0, run.ExitCode);
         Assert.Contains(advice, Assert.Single(run.ToString().TrimEnd().Split('\n')));
+        return run;
     }
 }

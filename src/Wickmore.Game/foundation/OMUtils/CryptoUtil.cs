@@ -11,6 +11,17 @@ public static class CryptoUtil
 
     public static string IV => App.Settings.GetString("cipherIV");
 
+    /// <summary>
+    /// Refuses, at start, a key or an IV that AES-256 cannot take: with one, every message of the remote services would
+    /// fail to decrypt, and say so only in the log.
+    /// </summary>
+    /// <exception cref="StartupException">The key is not 32 ASCII characters long, or the IV not 16.</exception>
+    public static void CheckSettings(Settings settings)
+    {
+        settings.RequireAscii("cipherKey", 32);
+        settings.RequireAscii("cipherIV", 16);
+    }
+
     public static string? EncryptData(string? data) =>
         string.IsNullOrEmpty(data) ? "" : EncryptData(data.Trim(), Key, IV, PaddingMode.PKCS7);
 

@@ -140,6 +140,7 @@ public sealed partial class GameManager
 
     private void ShowFirstScreen()
     {
+        Notices.TellOfDamagedSave();
         float age = AgeGateManager.Age;
         if (!Prefs.GetFlag(LegalAgreement.AcceptedKey) || age == AgeGateManager.NoAge)
         {

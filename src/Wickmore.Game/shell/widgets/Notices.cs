@@ -8,11 +8,29 @@ public static class Notices
     public const string BackKeyRefused = "Back key will not work on this screen";
 
     private const int ShortToast = 2;
+    private const int LongToast = 1;
 
     public static void Toast(string text, ToastDuration duration = ToastDuration.LENGTH_SHORT) =>
         AndroidUtil.ShowToast(text, duration, ToastPosition.CENTER_BOTTOM);
 
     public static void RefuseBackKey() => Device.ShowToast(BackKeyRefused, ShortToast);
+
+    /// <summary>What the player is told of a save that could not be read; null when there was none.</summary>
+    public static string? OfDamagedSave(DamagedStore? damage) => damage switch
+    {
+        null => null,
+        { Restored: true } => "Your saved progress could not be read, so it was restored from the last good copy.",
+        _ => $"Your saved progress could not be read and is lost. The damaged file was kept as {damage.KeptAs}",
+    };
+
+    /// <summary>For the first screen of the run: says what became of a save that could not be read, if there was one.</summary>
+    public static void TellOfDamagedSave()
+    {
+        if (OfDamagedSave(Prefs.Damage) is { } notice)
+        {
+            Device.ShowToast(notice, LongToast);
+        }
+    }
 
     public static void Tell(string text, Action? onOk = null) =>
         PopUpManager.instance.CreatePopUp(PopUpBase.ePOPUPTYPE.ONE_BUTTON, text, "", onOk, null);
