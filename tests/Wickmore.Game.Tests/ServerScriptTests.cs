@@ -22,9 +22,9 @@ public sealed class ServerScriptTests : IDisposable
     private readonly ScratchFolder _profile = new();
 
     [Fact]
-    public void A_variable_from_the_service_is_seen_in_the_menu()
+    public void A_variable_from_the_service_is_seen_in_the_game()
     {
-        ServeVariables(new { gameVariables = new { RewardedAdsEnable = "1", FreeCoins = 777 } });
+        ServeVariables(new { gameVariables = new { SuperOverCount = 5 } });
         Play("variable.txt");
         Assert.Single(_server.RequestsFor(Variables));
     }
@@ -32,7 +32,7 @@ public sealed class ServerScriptTests : IDisposable
     [Fact]
     public void A_data_file_is_fetched_once_by_its_stamp_and_used()
     {
-        var grounds = JsonNode.Parse(Resources.Text(PackagedGrounds)!, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
+        var grounds = JsonNode.Parse(Resources.Text(PackagedGrounds)!)!;
         grounds["StadiumCollection"]![0]!["m_Capacity"] = 12_345;
         var entry = new
         {
@@ -54,7 +54,7 @@ public sealed class ServerScriptTests : IDisposable
     [Theory]
     [InlineData(false, "HTTP 404")]
     [InlineData(true, "Request timeout")]
-    public void Without_an_answer_from_the_service_the_menu_comes_within_its_time_out(bool isSilent, string failure)
+    public void Without_an_answer_from_the_service_the_menu_comes_within_its_time_out(bool isSilent, string error)
     {
         var address = isSilent ? _server.Ignore(Variables) : _server.Address(Variables);
         Stage(new { stagingGameVariableApiUrl = address });
@@ -63,7 +63,8 @@ public sealed class ServerScriptTests : IDisposable
         // The answer, or the want of one, reached the game before it quit.
         Assert.Single(_server.RequestsFor(Variables));
         var log = File.ReadAllLines(_profile.PathOf("logs/plugins.log"));
-        var heard = Array.FindIndex(log, line => line.Contains($"GetJSONFromServer->>Error in network connection, Error: {failure}"));
+        var failure = $"GetJSONFromServer->>Error in network connection, Error: {error}";
+        var heard = Array.FindIndex(log, line => line.Contains(failure));
         Assert.InRange(heard, 0, Array.FindIndex(log, line => line.EndsWith(QuitLine)) - 1);
     }
 
