@@ -12,7 +12,10 @@ public sealed record HttpAnswer(int Status, IReadOnlyDictionary<string, string>?
     internal static HttpAnswer Failed(string error) => new(0, null, null, error);
 }
 
-/// <summary>One web request, which runs in the background and is polled from the frame loop. It never throws.</summary>
+/// <summary>
+/// One web request, which runs in the background and is polled from the frame loop. It never throws, and it is
+/// <see cref="RealTimeWork"/> until it ends.
+/// </summary>
 public sealed class HttpCall : IDisposable
 {
     /// <summary>Answered on the spot, from the system's region, with the headers of a country service.</summary>
@@ -41,7 +44,9 @@ public sealed class HttpCall : IDisposable
             var request = new HttpRequestMessage(method, uri);
             prepare?.Invoke(request);
             _abort.CancelAfter(timeout ?? Timeout.InfiniteTimeSpan);
+            var work = RealTimeWork.Begin();
             _answer = Task.Run(() => Send(request, _abort.Token));
+            _answer.ContinueWith(_ => work.Dispose(), TaskContinuationOptions.ExecuteSynchronously);
         }
     }
 

@@ -1,6 +1,3 @@
-using System.Buffers.Binary;
-using System.Net;
-using System.Net.Sockets;
 using OMPlugins;
 using OMPlugins.Utilities;
 
@@ -16,7 +13,10 @@ public sealed class ClockAndCountryTests
     public void The_clock_anchors_to_the_first_server_that_answers_and_again_after_a_pause(bool bySntp) => OwnProcess.Run(() =>
     {
         using var staged = new StagedGame();
-        var source = bySntp ? StartSntpResponder() : staged.Server.Serve("/date", "", headers: $"Date: {ServerTime:R}\r\n");
+        using var sntp = new LoopbackTimeServer(ServerTime);
+
+        // An SNTP server by name, which on many machines gives an IPv6 address first.
+        var source = bySntp ? $"localhost:{sntp.Port}" : staged.Server.Serve("/date", "", headers: $"Date: {ServerTime:R}\r\n");
         staged.Launch($$"""{ "timeServers": ["{{staged.Server.Address("/broken")}}", "{{source}}"] }""");
         var clock = OMTimer.Instance;
         staged.Await(() => clock.IsInitialized, "the time");
@@ -68,21 +68,4 @@ public sealed class ClockAndCountryTests
 
         Assert.Equal([2, 0, 0], new[] { "NPR", "XXX", "GBP" }.Select(code => OMCurrencyUtil.GetPriceInUSD(250, code)));
     });
-
-    private static string StartSntpResponder()
-    {
-        var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        var packet = new byte[48];
-        BinaryPrimitives.WriteUInt32BigEndian(packet.AsSpan(40), (uint)(ServerTime - new DateTime(1900, 1, 1)).TotalSeconds);
-        Task.Run(async () =>
-        {
-            while (await socket.ReceiveAsync() is { Buffer: [0x1B, ..] } question)
-            {
-                await socket.SendAsync(packet, question.RemoteEndPoint);
-            }
-        });
-
-        // By name, which on many machines gives an IPv6 address first.
-        return $"localhost:{((IPEndPoint)socket.Client.LocalEndPoint!).Port}";
-    }
 }

@@ -11,6 +11,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentDictionary<string, Action<Stream>> _routes = [];
     private readonly ConcurrentQueue<Request> _requests = [];
+    private readonly ManualResetEventSlim _stopped = new();
 
     public LoopbackServer()
     {
@@ -38,7 +39,14 @@ public sealed class LoopbackServer : IDisposable
     public string Serve(string path, string body, int status = 200, string headers = "") =>
         Serve(path, Encoding.UTF8.GetBytes(body), status, headers);
 
-    public void Dispose() => _listener.Stop();
+    /// <summary>Takes the requests for a path and never answers them, until the server stops.</summary>
+    public string Ignore(string path) => Route(path, _ => _stopped.Wait());
+
+    public void Dispose()
+    {
+        _stopped.Set();
+        _listener.Stop();
+    }
 
     public static byte[] Head(int status, long length, string headers = "") =>
         Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Reason\r\nContent-Length: {length}\r\nConnection: close\r\n{headers}\r\n");

@@ -12,7 +12,6 @@ namespace Wickmore.Game.Tests.Support;
 public sealed class StagedGame(string? profile = null) : IDisposable
 {
     private readonly Dictionary<string, string> _staging = [];
-    private bool _keepsRealTime;
 
     public LoopbackServer Server { get; } = new();
 
@@ -38,18 +37,12 @@ public sealed class StagedGame(string? profile = null) : IDisposable
     public GameDriver Launch(string? settings = null, Action? prepare = null)
     {
         Game = new GameDriver(new RunOptions { Profile = profile, Settings = settings, Prepare = WriteDebugFile + prepare });
-        Game.Stepped += () => Thread.Sleep(_keepsRealTime ? 1000 / Time.FramesPerSecond : 0);
         Await(() => GameBalancingPlugin.isInitialized && Stage.FindFirst<OMPermissionPlugin>() == null, "start-up");
         return Game;
     }
 
-    /// <summary>Waits at the speed of a real game, so that time-outs counted in frames mean what they say.</summary>
-    public void Await(Func<bool> condition, string what)
-    {
-        _keepsRealTime = true;
-        Game.WaitUntil(condition, what, seconds: 40);
-        _keepsRealTime = false;
-    }
+    /// <summary>Waits for the servers' answers, which the driver lets take as long as they would on a device.</summary>
+    public void Await(Func<bool> condition, string what) => Game.WaitUntil(condition, what, seconds: 40);
 
     /// <summary>Asks for the variables again within the run.</summary>
     public void Reinitialise(bool withNewsFeeds = false)

@@ -1,16 +1,23 @@
+using System.Diagnostics;
 using Wickmore.Desktop;
 using Wickmore.Game;
 
 namespace Wickmore.Playtest.Driving;
 
-/// <summary>Runs the real game in this process, frame by frame and as fast as it will go. A process has room for one.</summary>
+/// <summary>
+/// Runs the real game in this process, frame by frame and as fast as it will go, except that it keeps to real time
+/// while the game waits for a server. A process has room for one.
+/// </summary>
 public sealed partial class GameDriver : IDisposable
 {
     private const float DefaultPatience = 20f;
 
+    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
+
     private readonly List<string> _errors = [];
     private readonly ScratchFolder? _freshProfile;
     private readonly GameApp _app;
+    private readonly Stopwatch _sinceFrame = Stopwatch.StartNew();
     private bool _quit;
 
     public GameDriver(RunOptions? options = null)
@@ -47,6 +54,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            KeepToRealTime();
             GameLoop.Step();
             Stepped?.Invoke();
         }
@@ -110,6 +118,20 @@ public sealed partial class GameDriver : IDisposable
         Log.Written -= NoteError;
         Window?.Dispose();
         _freshProfile?.Dispose();
+    }
+
+    /// <summary>
+    /// While a request or a fetch of the time is under way, a frame lasts as long as on a device, so that the game's
+    /// patience, counted in frames, and the work's own time-out, counted in real time, run out together.
+    /// </summary>
+    private void KeepToRealTime()
+    {
+        while (RealTimeWork.IsOutstanding && _sinceFrame.Elapsed < FrameLength)
+        {
+            Thread.Sleep(1);
+        }
+
+        _sinceFrame.Restart();
     }
 
     private void NoteError(LogLevel level, string message)

@@ -59,7 +59,7 @@ public sealed class OMInternet : Component
 
         Debug.Log("OMInternet->>Fetching time from Internet Start");
         var walk = new OMInternetThread(configData);
-        BackgroundWork.Start("Time fetch", () =>
+        BackgroundWork.StartAwaited("Time fetch", () =>
             Debug.Log($"OMInternet->>Fetching time from Internet End, currMillis: {walk.GetCurrentMillis(callback, out _)}"));
     }
 
