@@ -13,7 +13,7 @@ namespace Wickmore.Game.Tests;
 public sealed class ServerScriptTests : IDisposable
 {
     private const string Variables = "/variables";
-    private const string QuitLine = "omplugins: quit";
+    private const string QuitLine = "LocalPluginLibrary->_OnApplicationQuit->>quit";
     private const string PackagedGrounds = "OmbrelGamesData/game_variable_api_files/cdn_files/StadiumData";
 
     private static readonly DateTime TimeServersTime = new(2027, 3, 10, 18, 0, 0, DateTimeKind.Utc);
