@@ -27,6 +27,16 @@ public static class MenuScene
         PopUpManager.Build(canvas.Node);
         canvas.Node.Add(new UIMenuManager { m_panelObj = screens, FadeImage = fade, CrossFadeObj = crossFade });
 
+        // Each screen draws its own ground behind it, so there is no common background to hand over.
+        var options = screens.Single(screen => screen.m_state == MState.OPTIONS).m_object.Require<Options>();
+        canvas.Node.Add(new CanvasController
+        {
+            MainMenuObject = home.Node,
+            InfoObject = options.AboutUs.Node,
+            HelpObject = options.Help.Node,
+            MainMenuCoinsLabel = home.CurrentCoins,
+        });
+
         MatchServices.Attach(new Node("GameManager"), home.Node).Node.Add<GUIManager>();
     }
 

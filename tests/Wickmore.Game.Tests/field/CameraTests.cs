@@ -3,7 +3,9 @@ using Wickmore.Engine.Rendering;
 using Wickmore.Game.Field;
 using Wickmore.Game.Match;
 using Wickmore.Game.Sim;
+using Wickmore.Art;
 using Wickmore.Playtest.Matches;
+using Wickmore.Playtest.Players;
 
 namespace Wickmore.Game.Tests.Field;
 
@@ -51,6 +53,39 @@ public sealed class CameraTests
     });
 
     [Fact]
+    public void The_camera_rides_in_with_a_pace_bowler_and_stays_on_the_gantry_for_a_spinner() => OwnProcess.Run(() =>
+    {
+        using var game = new GameDriver(FieldingDrill.Arrange(new RunOptions()));
+        _ = new FieldingDrill(game);
+        var (captain, idler) = (new Captain(game, Skill.Idle, seed: 1), new Cricketer(game, Skill.Idle, seed: 1));
+        float? nearest = null;
+        game.Stepped += () =>
+        {
+            if (Cameras.cameraType == CAMERA_TYPES.FOLLOW_BOWLER)
+            {
+                nearest = MathF.Max(nearest ?? float.MinValue, Camera.Main!.Node.Position.Z);
+            }
+        };
+
+        foreach (var style in (eBowlingStyle[])[eBowlingStyle.FAST, eBowlingStyle.SPIN, eBowlingStyle.FAST])
+        {
+            captain.Play(balls: 0);
+            BowlerScript.SharedInstance.SetBowlerType(style);
+            game.Wait(0.2f);
+            Assert.Equal(Measurements.Gantry.Z, Camera.Main!.Node.Position.Z, 0.01f);
+
+            nearest = null;
+            idler.PlayBall();
+            bool isPace = style != eBowlingStyle.SPIN;
+            Assert.Equal(isPace, MoveWithBowler.Instance!.Enabled);
+
+            // Level with the bowler from his mark to where he lets the ball go, and no farther.
+            float ride = isPace ? Measurements.ReleasePoint.Z - Measurements.PaceMarkZ : 0f;
+            Assert.Equal(Measurements.Gantry.Z + ride, nearest!.Value, 0.3f);
+        }
+    });
+
+    [Fact]
     public void The_spare_rigs_follow_the_bowler_and_the_ball() => OwnProcess.Run(() =>
     {
         using var game = new GameDriver(FieldingDrill.Arrange(new RunOptions()));
@@ -63,6 +98,9 @@ public sealed class CameraTests
         var eye = new Node("Eye").Add<Camera>();
         var dolly = new Node("Dolly").Add(new MoveCamForBowler { Bowler = [rail, rail], MainCam = eye });
         var tutor = CamManager.Instance!;
+
+        // Left alone, the tutorial camera frames the bowler at his mark.
+        tutor.Node.Require<BowlerCameraCue>().Enabled = false;
         tutor.ShowTut();
         tutor.ShowPitch();
         game.Step();

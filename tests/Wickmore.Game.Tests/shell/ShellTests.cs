@@ -2,6 +2,7 @@ using Wickmore.Art.Figures;
 using Wickmore.Engine.Animation;
 using Wickmore.Engine.UI;
 using Wickmore.Game.Match;
+using Wickmore.Game.Presentation;
 using Wickmore.Game.Shell;
 using static Wickmore.Game.Shell.PopUpBase;
 using static Wickmore.Game.Shell.UIState;
@@ -166,6 +167,22 @@ public class ShellTests
 
         game.Click(Screen.Size / 2 + popUp.skipBtn.Widget.Position);
         Assert.Equal(!forced, check.m_GameUpdateCheckCompleted);
+    });
+
+    [Fact]
+    public void The_canvas_controller_holds_the_main_menu_its_wallet_and_the_help_and_about_pages() => OwnProcess.Run(() =>
+    {
+        using var game = AtMainMenu();
+        var canvas = CanvasController.SharedInstance!;
+        Assert.Same(Main.MyUiMenuControl.ActiveObj(MState.MAIN_MENU), canvas.MainMenuObject);
+        Assert.Equal($"{Manager.GetCurrentCoins():N0}", canvas.MainMenuCoinsLabel!.Text);
+
+        game.Click("Options");
+        game.Click("HELP");
+        Assert.True(canvas.HelpObject!.IsActive);
+        game.Click("ABOUT US");
+        Assert.True(canvas.InfoObject!.IsActive);
+        Assert.False(canvas.HelpObject.IsActive);
     });
 
     [Fact]

@@ -6,7 +6,7 @@ using Wickmore.Playtest.Players;
 
 namespace Wickmore.Playtest.Gallery;
 
-/// <summary>The match cameras: a delivery, each way a stroke can end, and every signal.</summary>
+/// <summary>The match cameras: a pace and a spin delivery, each way a stroke can end, and every signal.</summary>
 public sealed class CamerasPage : GalleryPage
 {
     private const int FramesBetweenPictures = 30;
@@ -26,6 +26,9 @@ public sealed class CamerasPage : GalleryPage
     {
         var drill = new FieldingDrill(Game);
         Film("delivery", () => !drill.IsUnderWay, () => drill.Hit(FieldingDrill.Stroke(215f, 0f, 12f)));
+        BowlerScript.SharedInstance.SetBowlerType(eBowlingStyle.SPIN);
+        Film("spin-delivery", () => !drill.IsUnderWay, () => drill.Hit(FieldingDrill.Stroke(215f, 0f, 12f)));
+        BowlerScript.SharedInstance.SetBowlerType(eBowlingStyle.FAST);
         Film("four", () => drill.IsUnderWay, () => drill.Hit(FieldingDrill.Stroke(180f, 8f, 42f)));
         Film("six", () => drill.IsUnderWay, () => drill.Hit(FieldingDrill.Stroke(125f, 35f, 41f)));
         Film("catch", () => drill.IsUnderWay, () => drill.Loft(InGamecontroller.SharedInstance.Fielders[2].Node.Position, 3f));

@@ -27,8 +27,7 @@ public sealed class ScoreEffectsPage : GalleryPage
 
         Celebrations(canvas, effects);
         hints.ShowHelpFor1(TUTORIAL.BALL_CURSOR);
-        InGameCoin.Build(canvas).At(0, 200);
-        Shot("hint-and-coin-counter");
+        Shot("hint");
         hints.ShowHelpFor1(TUTORIAL.NONE);
 
         InGamecontroller.SharedInstance.setCurrentInGameStateTo(INGAME_STATES.BATSMAN_EXIT_GROUND);

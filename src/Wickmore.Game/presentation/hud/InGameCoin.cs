@@ -16,11 +16,12 @@ public sealed class InGameCoin : Component
     /// <summary>The digit in each slot.</summary>
     public string[] NumOfCoins { get; } = new string[Slots];
 
-    public static InGameCoin Build(Component parent)
+    /// <summary>A coin, then the seven digit tiles, each three quarters as wide as it is tall.</summary>
+    public static InGameCoin Build(Component parent, float height = 48)
     {
-        var row = parent.AddRow(4, 48).Named(nameof(InGameCoin));
-        row.AddCoin(48);
-        var slots = Enumerable.Range(0, Slots).Select(_ => row.AddPicture((Texture?)null, 36, 48)).ToList();
+        var row = parent.AddRow(height / 12, height).Named(nameof(InGameCoin));
+        row.AddCoin(height);
+        var slots = Enumerable.Range(0, Slots).Select(_ => row.AddPicture((Texture?)null, height * 0.75f, height)).ToList();
         slots.Reverse();
         var digits = Enumerable.Range(0, 10).Select(EffectPictures.Digit);
         return row.Node.Add(new InGameCoin { numbers = [.. digits], NumFonts = [.. slots] });

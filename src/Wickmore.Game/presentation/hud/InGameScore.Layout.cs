@@ -8,6 +8,9 @@ public sealed partial class InGameScore
 
     internal const float ActionSize = 108;
 
+    /// <summary>The wallet sits in line with the pause and store buttons, a little smaller than they are.</summary>
+    private const float CoinHeight = 36;
+
     private static readonly (STORE Power, string Name)[] BattingPowers =
         [(STORE.SPRING_BAT, "SPRING BAT"), (STORE.VAMPIRE_BATSMAN, "VAMPIRE"), (STORE.BAT_MAD_UMPIRE, "MAD UMPIRE")];
 
@@ -48,6 +51,7 @@ public sealed partial class InGameScore
         hud.m_panel = ScoreStrip.Build(screen);
         hud.m_BatsmanTimingSlider = screen.AddBar(240).Hidden();
         hud.AddReadyPicture(screen);
+        InGameCoin.Build(screen, CoinHeight).Dock(Edge.TopLeft, 168, -(24 + (56 - CoinHeight) / 2));
         hud.AddBattingControls(screen);
         hud.AddBowlingControls(screen);
         hud.AddPowerups(screen);

@@ -11,6 +11,10 @@ internal static class BroadcastRig
 
     private const float PitchLens = 6.6f;
     private const float DeliveryLens = 5.1f;
+    private const float PaceDeliveryLens = 6.8f;
+
+    /// <summary>Nearer to the tutorial camera than either mark, so that its bowler follow chooses the rig from the mark.</summary>
+    private const float FollowFrom = 50f;
 
     private static CamSo Setup() => new()
     {
@@ -19,12 +23,18 @@ internal static class BroadcastRig
         [
             new() { CameraPos = CAM_POS.SHOW_GROUND_VIEW, FovToStart = 55f, TargetForCam = CAM_TARGET.PITCH },
             new() { CameraPos = CAM_POS.BATS_MAN_ENTRY, FovToStart = 14f, TargetForCam = CAM_TARGET.BATSMAN },
-            new() { Start_FOV_Fast = PitchLens, Start_FOV_Slow = PitchLens, TargetForCam = CAM_TARGET.PITCH },
+            // Every bowler at his mark is seen from the fixed gantry; only the run-up of a pace bowler rides with him.
             new()
             {
-                // The bowler runs into a steady picture while the lens closes on the batsman.
+                Start_FOV_Fast = PitchLens, Start_FOV_Slow = PitchLens, TargetForCam = CAM_TARGET.PITCH,
+                FastBowlerCam = CAM_POS.SLOW_BOWLER_POS,
+            },
+            new()
+            {
+                // A spinner runs into a steady picture while the lens closes on the batsman; the pace camera closes in
+                // by riding with the bowler, so its lens opens a little to keep the bowler's end in the picture.
                 TargetForCam = CAM_TARGET.PITCH,
-                Start_FOV_Fast = PitchLens, End_FOV_Fast = DeliveryLens, RateAtWhichFOVMoveFast = 0.55f,
+                Start_FOV_Fast = PitchLens, End_FOV_Fast = PaceDeliveryLens, RateAtWhichFOVMoveFast = 0.55f,
                 Start_FOV_Slow = PitchLens, End_FOV_Slow = DeliveryLens, RateAtWhichFOVMoveSlow = 0.7f,
                 StopCameraFollowingDistFast = 100f, StopCameraFollowingDistSlow = 100f,
             },
@@ -51,7 +61,8 @@ internal static class BroadcastRig
         var shotPosts = setup.Shots.ShotsCamData
             .Select(shot => Post(root, CAM_POS.FOR_SHOTS, shot.OffsetForCamPos, shot.CamPos)).ToArray();
         var (ball, bowler) = (BallScript.SharedInstance.Node, BowlerScript.SharedInstance.Node);
-        var gantry = Post(root, CAM_POS.FAST_BOWLER_POS, Measurements.Gantry);
+        var gantry = Post(root, CAM_POS.SLOW_BOWLER_POS, Measurements.Gantry);
+        var alongside = PaceRig(root, bowler);
         var pitch = Target(root, CAM_TARGET.PITCH, DownThePitch);
         var bowlersChest = Target(bowler, CAM_TARGET.BOWLER, Vector3.UnitY);
         var onTheBall = Target(ball, CAM_TARGET.BALL, Vector3.Zero);
@@ -72,7 +83,7 @@ internal static class BroadcastRig
             [
                 .. shotPosts,
                 gantry,
-                Post(root, CAM_POS.SLOW_BOWLER_POS, Measurements.Gantry),
+                alongside,
                 CirclingPost(root, centre),
                 Post(root, CAM_POS.BATS_MAN_ENTRY, new(-6f, 2f, -14f)),
                 Post(root, CAM_POS.UMPIRE_DECISION, new(1f, 1.3f, -5f)),
@@ -92,9 +103,17 @@ internal static class BroadcastRig
             ],
         });
 
-        var tutorial = new Node("Tutorial camera", root);
+        var tutorial = new Node("Tutorial camera", root) { Position = gantry.Node.Position };
         tutorial.Add(new Camera { Depth = -1f, Enabled = false });
-        tutorial.Add(new CamManager { CameraPosForShots = gantry.Node, Center = centre, Ball = ball, Bowler = bowler });
+        tutorial.Add(new CamManager
+        {
+            CameraPosForShots = gantry.Node,
+            Center = centre,
+            Ball = ball,
+            Bowler = bowler,
+            DistAfterWhichYouWantToZoom = FollowFrom,
+        });
+        tutorial.Add<BowlerCameraCue>();
         tutorial.Add(new CamConfig
         {
             TargetsToLookAt = [pitch.Node, bowlersChest.Node, ball, pitch.Node],
@@ -103,6 +122,20 @@ internal static class BroadcastRig
             FovForBowler = 5.5f,
             FovForBall = setup.Shot(CAM_POS_1).FOV,
         });
+    }
+
+    /// <summary>
+    /// The pace camera: on a rig that slides along the pitch level with the bowler's run, from the gantry while he is at
+    /// his mark to where he lets the ball go. The tutorial camera's bowler follow switches the rig off for a spinner,
+    /// whose camera stays on the gantry.
+    /// </summary>
+    private static PossitionType PaceRig(Node root, Node bowler)
+    {
+        var run = new Node("Pace run-up", root) { Position = new Vector3(0f, 0f, Measurements.PaceMarkZ) };
+        run.Add(new RunUpTracker { Bowler = bowler, ReleaseZ = Measurements.ReleasePoint.Z });
+        var rig = new Node("Pace camera rig", root) { Position = run.Position };
+        rig.Add(new MoveWithBowler { Target = run });
+        return Post(rig, CAM_POS.FAST_BOWLER_POS, Measurements.Gantry - rig.Position);
     }
 
     private static PossitionType Post(Node parent, CAM_POS kind, Vector3 place, SHOTS_CAMERA_POS shot = CAM_POS_1) =>
