@@ -68,6 +68,40 @@ public sealed class PickerTests
     });
 
     [Fact]
+    public void A_click_on_the_wicket_card_as_it_moves_on_leaves_the_proposed_pair_lit() => OwnProcess.Run(() =>
+    {
+        using var match = new ScriptedMatch();
+        var game = match.Game;
+        match.Start(new MatchPlan());
+        match.Deliver("W");
+        game.WaitFor("Wickets Remaining");
+        game.Click("Close");
+        game.WaitFor("WICKET");
+        game.Wait(1f);
+        var next = GameDriver.MiddleOf(game.Find("NEXT")!);
+
+        // The caption moves on by itself just before the player's click lands where its NEXT was.
+        game.WaitUntil(() => OnScreen == MState.SELECT_BATSMAN, "the batsman picker");
+        game.Wait(0.5f);
+        Assert.Equal(2, Manager.BatsManIndex);
+        game.Click(next);
+        game.Wait(0.5f);
+        Assert.Equal((2, 1), (Manager.BatsManIndex, Manager.RunnerIndex));
+        Assert.NotEqual(MState.SELECT_BATSMAN, OnScreen);
+
+        match.ReachNextBall();
+        match.Deliver("W");
+        game.WaitFor("Wickets Remaining");
+        game.Click("Close");
+        game.WaitFor("SELECT A NEW BATSMAN");
+        game.Click(Manager.PlayerTeam[6].Name);
+        Assert.Equal([Manager.PlayerTeam[1].Name, Manager.PlayerTeam[6].Name], LitRows());
+
+        List<string> LitRows() => [.. Manager.PlayerTeam.Select(player => player.Name)
+            .Where(name => game.Find(name)?.Node?.Child("Highlight") is { ActiveSelf: true })];
+    });
+
+    [Fact]
     public void A_second_innings_starts_with_its_own_openers_and_any_bowler() => OwnProcess.Run(() =>
     {
         using var match = new ScriptedMatch();

@@ -56,9 +56,12 @@ internal sealed class Nets : IDisposable
     public void UntilBallPasses(float z) => Game.WaitUntil(() => HasBallPassed(z), $"the ball to pass {z}");
 
     /// <summary>A flick of the mouse, two frames long, in the middle of a stroke's sector.</summary>
-    public void Swipe(BATSMAN_STATES stroke)
+    public void Swipe(BATSMAN_STATES stroke) =>
+        Swipe(Striker.IsLeftHanded ? 135f - 30f * (int)stroke : 30f * (int)stroke + 15f);
+
+    /// <param name="degrees">Counter-clockwise from the right of the screen.</param>
+    public void Swipe(float degrees)
     {
-        float degrees = Striker.IsLeftHanded ? 135f - 30f * (int)stroke : 30f * (int)stroke + 15f;
         var (sin, cos) = MathF.SinCos(degrees * Maths.Deg2Rad);
         Game.Mouse(OpenGround, down: true);
         Game.Mouse(OpenGround + 100f * new Vector2(cos, sin), down: false);

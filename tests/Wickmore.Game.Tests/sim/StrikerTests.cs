@@ -1,3 +1,4 @@
+using Wickmore.Art;
 using Wickmore.Engine.Rendering;
 using Wickmore.Game.Match;
 using Wickmore.Game.Sim;
@@ -67,6 +68,41 @@ public sealed class StrikerTests
         nets.Game.Step(3);
         Assert.True(Ball.IsVisible && Ball.m_ballRigidbody.Velocity.Z < -10f);
         nets.UntilDead();
+    });
+
+    [Fact]
+    public void A_drag_picks_its_sectors_stroke_and_the_ball_goes_a_little_anticlockwise_of_it() => OwnProcess.Run(() =>
+    {
+        using var nets = new Nets();
+        const float straightBack = 250f;
+        const float straightDown = 270f;
+        float[] drags = [.. Enumerable.Range(0, 12).Select(sector => 30f * sector + 15f), straightBack, straightDown];
+        Dictionary<float, float> seen = [];
+        foreach (float drag in drags)
+        {
+            nets.RunIn(line: 0f, length: 6.5f);
+            nets.UntilBallPasses(0f);
+            nets.Swipe(drag);
+            Vector3 line = Striker.objSwipe.SwipeIndicator.Forward with { Y = 0f };
+            Assert.Equal((BATSMAN_STATES)(int)(drag / 30f), Striker.currentState);
+            Assert.InRange(Rotations.ToEuler(Rotations.Look(line)).Y - (430f - drag) % 360f, -0.5f, 0.5f);
+
+            // Where the ball comes down 30 m away, in the picture the player dragged on.
+            var camera = Camera.Main!;
+            Vector3 bat = camera.WorldToScreen(Measurements.ContactPoint with { Y = 0f });
+            Vector3 landing = camera.WorldToScreen(Measurements.ContactPoint with { Y = 0f } + Vector3.Normalize(line) * 30f);
+            Assert.Equal(MathF.Sign(line.X), MathF.Sign(landing.X - bat.X));
+            seen[drag] = (MathF.Atan2(landing.Y - bat.Y, landing.X - bat.X) * Maths.Rad2Deg + 360f) % 360f;
+            nets.NextBall();
+        }
+
+        // Round the circle in the same order as the drags: the picture turns nothing the other way.
+        float[] round = [.. drags.Take(12).Select(drag => seen[drag])];
+        Assert.All(round.Zip([.. round.Skip(1), round[0]]), pair => Assert.InRange((pair.Second - pair.First + 360f) % 360f, 1f, 179f));
+
+        // Down and a little left drives it back past the bowler; straight down looks well on the right from behind him.
+        Assert.InRange(seen[straightBack], 265f, 275f);
+        Assert.InRange(seen[straightDown], 300f, 345f);
     });
 
     [Fact]

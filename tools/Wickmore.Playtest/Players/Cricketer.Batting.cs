@@ -130,7 +130,7 @@ public sealed partial class Cricketer
             return;
         }
 
-        if (!game.Sees("drag the way"))
+        if (!game.Sees("drag to pick"))
         {
             game.Click(OpenGround);
         }

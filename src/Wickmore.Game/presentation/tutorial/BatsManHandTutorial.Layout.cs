@@ -5,7 +5,7 @@ public sealed partial class BatsManHandTutorial
     private const string MovementText = "Click the arrow to get your batsman in line with the marker.";
     private const string InLineText = "The arrows move your batsman. He is in line now, so just click the pitch.";
     private const string LoftText = "Click LOFT to hit this ball in the air.";
-    private const string SwipeText = "Now drag the way you want to hit it, and let go!";
+    private const string SwipeText = "Now drag to pick your stroke, and let go!";
     private const string ShotButtonText = "Now click the shot button to play that way!";
 
     public Widget MovementTut = null!;

@@ -10,7 +10,7 @@ public static class HelpPages
             new("help/line", "Watch the marker",
                 "Click when ready. The marker shows where the ball will pitch; the arrows move you across."),
             new("help/swipe", "Drag to hit",
-                "Drag the way you want to hit and let go as the ball arrives. Too early or too late, and you miss."),
+                "Your drag picks the stroke, and the ball goes a little anticlockwise of it. Let go as the ball arrives."),
             new("help/loft", "Go over the top",
                 "Switch on LOFT before you swing to hit in the air. It may carry for six, or be caught."),
         ]),

@@ -18,7 +18,7 @@ public sealed class SettingsPanel : Component
         {
             m_MusicSlider = AddSetting(sound, Icon.Music, "Music and sound", "Everything you hear", "SoundSwitch"),
             m_SFXSlider = AddSetting(sound, Icon.Sound, "Effects", "Follows the switch above", "EffectsSwitch"),
-            m_SwipeSlider = AddSetting(batting, Icon.Mouse, "Swipe", "Drag the way you want to hit", "SwipeSwitch"),
+            m_SwipeSlider = AddSetting(batting, Icon.Mouse, "Swipe", "Drag to pick the stroke", "SwipeSwitch"),
             m_TapSlider = AddSetting(batting, Icon.Grid, "Buttons", "Click one of six shots", "TapSwitch"),
         });
         panel.m_MusicSlider.OnValueChanged = TogggleMusic;

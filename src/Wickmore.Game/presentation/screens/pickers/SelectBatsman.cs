@@ -185,8 +185,9 @@ public sealed class SelectBatsman : PickerPanel
             return false;
         }
 
+        // The man who stays is one of the pair that goes out, so his row stays lit with the new man's.
         Manager.BatsManIndex = row.PlayerIndex;
-        m_BatsmanInfoList.ForEach(other => other.m_highlight.SetActive(other == row));
+        m_BatsmanInfoList.ForEach(other => other.m_highlight.SetActive(other == row || other == NonStriker));
         return true;
     }
 }

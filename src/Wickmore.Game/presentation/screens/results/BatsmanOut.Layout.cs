@@ -5,11 +5,15 @@ public sealed partial class BatsmanOut
     public static BatsmanOut Build(Node parent)
     {
         var screen = parent.AddWidget(nameof(BatsmanOut), new Widget()).Hidden().Stretched();
-        var card = screen.AddPanel(1136, 128).Dock(Edge.Bottom, 0, 32);
+        // The caption sits above the row of actions, and its NEXT is where the batsman picker that follows has its
+        // own: a click that comes as the caption moves on by itself then goes on with the proposed batsman, where a
+        // button over the picker's rows would send in the last man on the card.
+        var card = screen.AddPanel(1136, 128).Dock(Edge.Bottom, 0, 100);
         card.SlideIn(Motion.FromBelow * 3);
         card.AddTag("WICKET", Plates.Red.Raised(), 176, 40).Holder().Dock(Edge.TopLeft, 152, 28);
         card.AddPicture(MatchPictures.Wicket, 152, 152).Dock(Edge.BottomLeft, 4, 4);
-        card.AddButton("NEXT", Plates.Gold, OnNextButtonClick, 176, 48).Dock(Edge.TopRight, -8, 60);
+
+        screen.AddNext(OnNextButtonClick);
 
         var score = card.AddPlate(Plates.Blue, 232, 96).Dock(Edge.Right, -24);
         var figures = card.AddRow(8, 64).Dock(Edge.Right, -280);
