@@ -140,7 +140,6 @@ public sealed partial class GameManager
 
     private void ShowFirstScreen()
     {
-        Notices.TellOfDamagedSave();
         float age = AgeGateManager.Age;
         if (!Prefs.GetFlag(LegalAgreement.AcceptedKey) || age == AgeGateManager.NoAge)
         {
@@ -159,6 +158,9 @@ public sealed partial class GameManager
         {
             DeepLinkCheck();
         }
+
+        // Over whatever the first screen is, so that the news of a lost save is not closed with a menu.
+        Notices.TellOfDamagedSave();
     }
 
     private void DeepLinkCheck()

@@ -23,12 +23,20 @@ public static class Notices
         _ => $"Your saved progress could not be read and is lost. The damaged file was kept as {damage.KeptAs}",
     };
 
-    /// <summary>For the first screen of the run: says what became of a save that could not be read, if there was one.</summary>
+    /// <summary>
+    /// For the first screen of the run: says what became of a save that could not be read, if there was one. A loss, and
+    /// where the damaged file lies, waits for the player's OK; a restored save needs only a toast.
+    /// </summary>
     public static void TellOfDamagedSave()
     {
-        if (OfDamagedSave(Prefs.Damage) is { } notice)
+        switch (Prefs.Damage)
         {
-            Device.ShowToast(notice, LongToast);
+            case { Restored: true } damage:
+                Device.ShowToast(OfDamagedSave(damage)!, LongToast);
+                break;
+            case { } damage:
+                Tell(OfDamagedSave(damage)!);
+                break;
         }
     }
 
