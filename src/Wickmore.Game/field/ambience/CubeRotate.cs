@@ -5,7 +5,9 @@ public sealed class CubeRotate : Component
 {
     private const float StepPerFrame = 0.01f;
 
+    /// <summary>The number the count starts from; it falls by one every hundred frames, that is every 3.3 seconds.</summary>
     public int Starttime = 3;
+
     public int roundedrestseconds = 3;
     public float restseconds;
     public float i;

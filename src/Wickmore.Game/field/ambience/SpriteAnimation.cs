@@ -3,9 +3,15 @@ namespace Wickmore.Game.Field;
 /// <summary>Creeps a banner's picture upward, a small part of a row at a time.</summary>
 public class SpriteAnimation : Component
 {
+    /// <summary>Seconds between two steps of the picture.</summary>
     public float _SwitchSpeedInSeconds = 0.25f;
+
+    /// <summary>Pictures down the sheet.</summary>
     public int _NumRows = 1;
+
+    /// <summary>Pictures across the sheet.</summary>
     public int _NumColumns = 1;
+
     public Vector2 m_Offset;
     public Vector2 m_Tiling = Vector2.One;
 

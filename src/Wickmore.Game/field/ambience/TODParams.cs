@@ -3,9 +3,16 @@ namespace Wickmore.Game.Field;
 /// <summary>A lighting key: how a ground is lit at one hour of the day.</summary>
 public sealed record TODParams
 {
+    /// <summary>The hour, 0 to 24 by the device's clock, at which the ground is lit wholly by this key.</summary>
     public float m_fTimeStart;
+
+    /// <summary>The ambient light from above; each channel from 0 to 1.</summary>
     public Color m_cSkyColor;
+
+    /// <summary>The ambient light from the horizon; each channel from 0 to 1.</summary>
     public Color m_cEquatorColor;
+
+    /// <summary>The ambient light from below, off the grass; each channel from 0 to 1.</summary>
     public Color m_cGroundColor;
 
     /// <summary>The sun's height above the horizon, in degrees.</summary>
@@ -14,13 +21,32 @@ public sealed record TODParams
     /// <summary>The bearing its light travels on, in degrees.</summary>
     public float m_fEquatorAngle;
 
+    /// <summary>The sun's colour; each channel from 0 to 1.</summary>
     public Color m_cSunColor;
+
+    /// <summary>The sun's strength, a plain factor on its colour; 1 is its full colour.</summary>
     public float m_fSunIntensity;
+
+    /// <summary>The sky's colour at the horizon; each channel from 0 to 1.</summary>
     public Color m_cHorizonColor;
+
+    /// <summary>The sky's colour overhead; each channel from 0 to 1.</summary>
     public Color m_cZenithColor;
+
+    /// <summary>
+    /// The power by which the sky turns from the horizon's colour to the zenith's with height; higher turns sooner. No unit.
+    /// </summary>
     public float m_fGradientFallOff;
+
+    /// <summary>
+    /// How strongly lamps and windows glow, and how dark the land beyond the floodlights falls: black by day, white at night.
+    /// </summary>
     public Color m_EmissionColor;
+
+    /// <summary>The colour of the clouds' lit side; each channel from 0 to 1.</summary>
     public Color m_cCloudDiffuseColor;
+
+    /// <summary>The colour of the clouds' shaded side; each channel from 0 to 1.</summary>
     public Color m_cCloudAmbientColor;
 
     /// <summary>The light part of the way to another key; the fraction is clamped to 0..1.</summary>

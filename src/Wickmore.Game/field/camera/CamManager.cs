@@ -22,11 +22,31 @@ public sealed class CamManager : Component
     public bool FoolowBowl;
     public float DistOfBallAndPitch;
 
+    /// <summary>
+    /// Metres from the lens beyond which the bowler is let go and the lens eases to its tightest, 4.18 degrees. The run-up sets
+    /// it to 81 for pace and 82 for spin.
+    /// </summary>
     public float DistToStopCamFollowingBowler = PaceFollowEnds;
+
+    /// <summary>
+    /// Metres from the lens beyond which the bowler, late in his run-up, is zoomed on gradually rather than held at one size.
+    /// </summary>
     public float DistAfterWhichYouWantToZoom = 70f;
+
+    /// <summary>
+    /// For a spinner late in his run-up: a plain factor on the lens that keeps him one size; 1 keeps it, less zooms in.
+    /// </summary>
     public float IncreaseFOVAtWhatRate = 1f;
+
+    /// <summary>For a pace bowler late in his run-up: the fraction of the lens, each second, by which it closes on him.</summary>
     public float IncreaseFovForBowler = 0.1f;
+
+    /// <summary>
+    /// How fast the lens closes to its tightest once the bowler is let go, as a share of the way left, each second.
+    /// </summary>
     public float SpeedOfTransition = 1f;
+
+    /// <summary>How fast the shot camera turns onto the ball, as a share of the turn left, each second.</summary>
     public float SpeedToFollow = 1f;
 
     private const float BehindEverything = -1f;

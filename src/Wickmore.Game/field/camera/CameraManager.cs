@@ -28,7 +28,13 @@ public sealed partial class CameraManager : Component
     public Camera? TossCamera;
 
     public CAMERA_TYPES cameraType;
+
+    /// <summary>
+    /// Where the batting back view stands, in metres: behind the striker, looking down the pitch at the bowler.
+    /// </summary>
     public Vector3 PitchCameraPosition;
+
+    /// <summary>The batting back view's tilt, turn and roll, in degrees.</summary>
     public Vector3 PitchCameraAngles;
 
     private const float BattingBackViewLens = 65f;

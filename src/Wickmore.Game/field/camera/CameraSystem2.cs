@@ -13,6 +13,8 @@ public sealed class CameraSystem2 : Component
     public required PossitionType[] EastSideCam;
     public required PossitionType[] WestSideCam;
     public required PossitionType[] BowlerPitchCam;
+
+    /// <summary>The lens, in degrees, on the pitch from a far shot post, once the bowler has fielded the ball and thrown it flat.</summary>
     public float FOVForPitch;
 
     /// <summary>Frames a shot a quarter tighter.</summary>

@@ -1,6 +1,8 @@
 namespace Wickmore.Game.Field;
 
-/// <summary>A row of a state data file: the clip that plays in one state and the events it fires.</summary>
+/// <summary>
+/// A row of "FielderStateData.txt" or "WicketkeeperStateData.txt": the clip that plays in one state and the events it fires.
+/// </summary>
 public abstract class CharacterStateData<TState> where TState : struct, Enum
 {
     /// <summary>The state that the row belongs to.</summary>
@@ -16,8 +18,8 @@ public abstract class CharacterStateData<TState> where TState : struct, Enum
     public int? FrameOf(string eventName) => m_EventList.Find(info => info.m_EventName == eventName)?.m_FrameNo;
 }
 
-/// <summary>The clip and events of one fielder state.</summary>
+/// <summary>The clip and events of one fielder state: a row of "FielderStateData.txt".</summary>
 public sealed class FielderStateData : CharacterStateData<FIELDER_STATES>;
 
-/// <summary>The clip and events of one wicket-keeper state.</summary>
+/// <summary>The clip and events of one wicket-keeper state: a row of "WicketkeeperStateData.txt".</summary>
 public sealed class WicketkeeperStateData : CharacterStateData<WICKET_KEEPER_STATES>;

@@ -36,5 +36,6 @@ public sealed class FielderAIData
 /// <summary>The root of "FielderAIData.txt".</summary>
 public sealed class FielderAIDataWrapper
 {
+    /// <summary>One row for each difficulty and batting side; a pair it leaves out takes the packaged row.</summary>
     public List<FielderAIInfo>? m_FielderAIDataList;
 }

@@ -24,5 +24,6 @@ public sealed class FielderStateDataCollection
 /// <summary>The root of "FielderStateData.txt".</summary>
 public sealed class FielderStateDataCollectionWrapper
 {
+    /// <summary>One row for each fielder state that the file sets; a state it leaves out keeps the row in use.</summary>
     public List<FielderStateData>? m_FielderDataList;
 }

@@ -24,5 +24,6 @@ public sealed class WicketkeeperStateDataCollection
 /// <summary>The root of "WicketkeeperStateData.txt".</summary>
 public sealed class WicketkeeperStateDataCollectionWrapper
 {
+    /// <summary>One row for each keeper state that the file sets; a state it leaves out keeps the row in use.</summary>
     public List<WicketkeeperStateData>? m_WicketkeeperDataList;
 }

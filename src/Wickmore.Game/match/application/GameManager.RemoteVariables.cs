@@ -8,13 +8,27 @@ public sealed partial class GameManager
     private const int DefaultFreeCoins = 100;
     private const int PlayerChoosesGround = -1;
 
+    /// <summary>How many times, while the game runs, a super over may be revived for a video after a wicket.</summary>
     public int SORevives = 2;
+
+    /// <summary>How many super overs the player may play in a day.</summary>
     public int SOCount = 2;
+
+    /// <summary>Coins paid for winning a super over.</summary>
     public int SOReward = 50;
+
+    /// <summary>1 offers free coins for a video in the menus; any other number hides the offer.</summary>
     public int RewardedAdsEnable;
+
+    /// <summary>Coins paid for watching a video from the menus.</summary>
     public int FreeCoins = DefaultFreeCoins;
+
+    /// <summary>Balls added to an innings for watching a video.</summary>
     public int videoExtraBalls = 2;
+
+    /// <summary>The ground, by its index, on which every match is played without asking; -1 lets the player choose.</summary>
     public int iDefaultStadiumIndexToSkipSelection = PlayerChoosesGround;
+
     public string[] listIgnoredDiffForNewBatCollision = [];
     public bool UseNewWKPosition;
     public bool UseDynamicDifficultyLogic;
@@ -23,6 +37,7 @@ public sealed partial class GameManager
 
     public bool SkipStadiumSelection => iDefaultStadiumIndexToSkipSelection != PlayerChoosesGround;
 
+    /// <summary>The remote service's speed for the bowling meter, 2 when it sends none; the meter does not use it.</summary>
     public float BallIndicatorSpeed => RemoteVariables.Number("BallIndicatorSpeed", 2f);
 
     public bool UseNewBatCollision

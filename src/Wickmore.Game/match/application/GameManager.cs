@@ -40,15 +40,21 @@ public sealed partial class GameManager : Component
     public int GroundIndex;
     public int QM_GroundIndex;
     public int OverIndex;
+
+    /// <summary>The most overs that one bowler may bowl in the match being played.</summary>
     public int OverLimit = 2;
+
     public List<Player_Details> PlayerTeam = [];
     public List<Player_Details> OpponentTeam = [];
     public LiveEvent? CurrPlayingEvent;
     public bool ShowStadiumUseWarning;
 
-    /// <summary>Overs an innings, and the most that one bowler may bowl, by <see cref="OverIndex"/>.</summary>
+    /// <summary>Overs an innings, by <see cref="OverIndex"/>.</summary>
     public readonly int[] overs = [3, 5, 10, 20, 50, 3000];
+
+    /// <summary>The most overs that one bowler may bowl, by <see cref="OverIndex"/>.</summary>
     public readonly int[] OversLimit = [1, 2, 3, 4, 10, 500];
+
     public readonly string[] Difficulty = ["Easy", "Medium", "Hard"];
 
     /// <summary>The entry fee, reserved when the sides are confirmed and charged at launch.</summary>
@@ -122,8 +128,10 @@ public sealed partial class GameManager : Component
     public bool isButtonMode;
     public bool isJoyStickMode;
 
-    /// <summary>How often, in a hundred, the keeper holds a take while the player fields and while the player bats.</summary>
+    /// <summary>How often, in a hundred, the player's keeper holds a take, while the player fields.</summary>
     public int bWKCollectBallProbabilityPlayer = 75;
+
+    /// <summary>How often, in a hundred, the computer's keeper holds a take, while the player bats.</summary>
     public int bWKCollectBallProbabilityAI = 50;
 
     // The flow between screens.
@@ -155,6 +163,7 @@ public sealed partial class GameManager : Component
         "SPRING BAT", "VAMPIRE BATSMAN", "MAD UMPIRE", "WALKOVER TO SEMI's", "SUPERFAST BALL", "FIRE BALL", "BOWLER REVIEW",
     ];
 
+    /// <summary>The price of each booster, in coins, by store id.</summary>
     public readonly int[] StoreCoinsDetails = [2000, 4000, 5500, 10000, 2000, 4000, 5500];
 
     public const int NoSlide = -1;

@@ -55,9 +55,16 @@ public sealed partial class InGamecontroller : Component
     public bool isBowlingOnly;
     public bool isBattingBowling;
     public bool isPlayerBatting;
+
+    /// <summary>Overs in each innings of this match.</summary>
     public int TotalOversToPlay;
+
+    /// <summary>Coins that a second toss costs after a lost one.</summary>
     public int ReTossCost;
+
+    /// <summary>Coins that the extra balls cost when they are bought rather than watched for.</summary>
     public int ExtraBallsCost;
+
     public FielderAIInfo m_FielderAIInfo = null!;
     public bool showBowlingTutorial;
     public bool showBattingtutorial;

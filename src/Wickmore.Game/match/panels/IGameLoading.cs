@@ -10,8 +10,14 @@ public sealed class IGameLoading : Component
     private static readonly Rect DisplayCordSprite = new(478, 350, 100, 100);
 
     public required Texture LoadingIGame { get; init; }
+
+    /// <summary>Pictures down the loading sheet.</summary>
     public int rowCount { get; init; } = 1;
+
+    /// <summary>Pictures across the loading sheet.</summary>
     public int colCount { get; init; } = 1;
+
+    /// <summary>Pictures of the loading sheet shown a second.</summary>
     public int framePerSeconds { get; init; } = 10;
 
     // All loaders show the same cell.

@@ -4,9 +4,11 @@ namespace Wickmore.Game.Presentation;
 public sealed class AudioGroup(eSoundName groupID) : IDisposable
 {
     public eSoundName groupID = groupID;
+
+    /// <summary>The loudness of the sound, from 0 (silent) to 1 (as recorded).</summary>
     public float volume = 1f;
 
-    /// <summary>Lowest and highest pitch.</summary>
+    /// <summary>The lowest and highest pitch, as a factor on the clip's speed; 1 is as recorded.</summary>
     public float[] pitch = [1f, 1f];
 
     public MixerGroup? audioMixer;

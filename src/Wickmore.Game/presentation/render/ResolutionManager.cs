@@ -7,8 +7,13 @@ public static class ResolutionManager
     public static int HighResolutionHeight;
     public static int LowResolutionWidth;
     public static int lowResolutionHeight;
+
+    /// <summary>The share of the display's width, between 0 and 1, at which the high tiers draw the 3D picture.</summary>
     public static float xScaleFactor = 0.7f;
+
+    /// <summary>The share of the display's height, between 0 and 1, at which the high tiers draw the 3D picture.</summary>
     public static float yScaleFactor = 0.7f;
+
     public static bool bInit;
 
     public static void Init()

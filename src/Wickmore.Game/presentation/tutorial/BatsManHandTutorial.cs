@@ -13,6 +13,8 @@ public sealed partial class BatsManHandTutorial : Component
 
     public Node cam = null!;
     public int NoOfTimeToShow;
+
+    /// <summary>How many of the player's first balls at the crease the batting tutorial is shown for.</summary>
     public int MaxTimeToShowTut = 3;
 
     /// <summary>The tutorial is on for this ball.</summary>

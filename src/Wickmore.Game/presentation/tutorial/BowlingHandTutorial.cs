@@ -8,6 +8,8 @@ public sealed class BowlingHandTutorial : Component
     public const string BallsDoneKey = "NoOfBallTutorial";
 
     public int NoOfTimeTut;
+
+    /// <summary>How many of the player's first balls the bowling tutorial is shown for.</summary>
     public int MaxTimeToShowTut = 3;
 
     private bool StartTut;

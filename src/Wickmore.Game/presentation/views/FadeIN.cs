@@ -6,6 +6,7 @@ public sealed class FadeIN : Component
     private const float TargetAlpha = 25;
     private const float VisibleAlpha = 0.56f;
 
+    /// <summary>How fast the material fades in, as a share of the way to its far target, each second.</summary>
     public float fadeSpeed = 32.5f;
 
     protected override void OnFrame()

@@ -21,7 +21,12 @@ public sealed partial class BallScript
     private static readonly float[] BounceSpeedToDeepKeeper = [2f, 1.8f, 1.5f];
     private static readonly float[] BounceSpeedToKeeperUp = [1.155f, 1.155f, 1.155f];
 
+    /// <summary>By bowling style, the speed of the glide from the hand to the pitch marker: a quarter of it, in metres a second.</summary>
     public float[] transLateSpeed = [25f, 25f, 25f];
+
+    /// <summary>
+    /// By bowling style, a plain factor on the delivery's pace, in metres a second, for its speed off the pitch.
+    /// </summary>
     public float[] BounceSpeed = BounceSpeedToDeepKeeper;
 
     /// <summary>Degrees of turn for each unit of spin.</summary>
@@ -32,7 +37,10 @@ public sealed partial class BallScript
 
     public int bowlingSpeed;
 
-    /// <summary>Sets the bounce in a scene without a match.</summary>
+    /// <summary>
+    /// Sets the bounce in a scene without a match: degrees, divided by 5 less the length's number, added to the 10 degrees up or
+    /// down at which the ball leaves the pitch; negative is up.
+    /// </summary>
     public float Angle = -80f;
 
     /// <summary>Frames until a ball just hit meets things again.</summary>

@@ -24,7 +24,10 @@ public sealed partial class BallScript
     /// <summary>Seconds from the start of the keeper's dive to his gloves closing.</summary>
     private const float DiveTime = 0.45f;
 
+    /// <summary>Seconds after the release before a keeper standing back is told where the ball will reach him.</summary>
     public float WKDiveAnimDleayFast = 0.5f;
+
+    /// <summary>Seconds after the release before a keeper standing up is told where the ball will reach him.</summary>
     public float WKDiveAnimDleaySpin = 0.1f;
 
     /// <summary>The turf, which the side scene copies.</summary>

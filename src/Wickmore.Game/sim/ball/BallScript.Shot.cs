@@ -13,16 +13,19 @@ public sealed partial class BallScript
     /// <summary>On the timing slider, the half-width of the zone in which the bat connects.</summary>
     private const float TimingZone = 0.3f;
 
-    /// <summary>The ranges of the random factor in a shot's power.</summary>
+    /// <summary>The least and the most of the random factor in a lofted shot's power; no unit.</summary>
     public Vector2 Range_Loft;
 
-    /// <inheritdoc cref="Range_Loft"/>
+    /// <summary>The least and the most of the random factor in a shot along the ground's power; no unit.</summary>
     public Vector2 Range_Normal;
 
-    /// <summary>The power with which a ball flies off a vampire's body.</summary>
+    /// <summary>
+    /// The push that a vampire's body gives the ball, times its pace, for one physics step of 0.02 s: 140 sends it off at 2.8
+    /// times its pace. Away from the first ground it is 10 less.
+    /// </summary>
     public float PowerToHit;
 
-    /// <summary>A shot along the ground is hit this much harder.</summary>
+    /// <summary>A shot along the ground is hit this much harder; a plain factor.</summary>
     public float powerMultiplier = 1.15f;
 
     public float ShotPowerDecrease;

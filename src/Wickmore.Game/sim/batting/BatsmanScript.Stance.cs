@@ -35,10 +35,15 @@ public sealed partial class BatsmanScript
     /// <summary>His guard mark.</summary>
     public required Node batsManIdlePos;
 
-    /// <summary>The least and the most by which a computer's striker stands off his mark, in x.</summary>
+    /// <summary>The least and the most, in metres along x, by which a computer's striker stands off his mark.</summary>
     public Vector2 PosOffset;
 
+    /// <summary>
+    /// How far one press of a side-step button moves the striker across his crease, in metres (0.2 more in the front view);
+    /// a drag moves him half that in a frame.
+    /// </summary>
     public float sideStepsspeed = 0.3f;
+
     public ePlayingStyle batsManType;
     public Player_Details? BatsmanObject;
     public Player_Details? RunnerObject;

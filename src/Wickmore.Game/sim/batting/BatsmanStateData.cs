@@ -1,6 +1,9 @@
 namespace Wickmore.Game.Sim;
 
-/// <summary>One striker state's clip, its contact window in frames at 30 a second, and the reach of its stroke.</summary>
+/// <summary>
+/// A row of "BatsmanStateData.txt": one striker state's clip, its contact window in frames at 30 a second, and the reach
+/// of its stroke.
+/// </summary>
 public sealed class BatsmanStateData
 {
     public const string ClipPrefix = "Batsman@";

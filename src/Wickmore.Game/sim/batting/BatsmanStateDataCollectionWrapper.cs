@@ -1,7 +1,8 @@
 namespace Wickmore.Game.Sim;
 
-/// <summary>The root record of the striker's state data file.</summary>
+/// <summary>The root of "BatsmanStateData.txt".</summary>
 public sealed class BatsmanStateDataCollectionWrapper
 {
+    /// <summary>One row for each striker state that the file sets; a state it leaves out keeps the row in use.</summary>
     public List<BatsmanStateData>? m_BatsmanDataList;
 }

@@ -5,7 +5,7 @@ public sealed class CameraTrasitionFromBowlerToPitch : Component
 {
     public required Node pitchCenter;
 
-    /// <summary>Metres a second.</summary>
+    /// <summary>How fast the camera glides from the bowler to the pitch's middle, in metres a second.</summary>
     public float Speed;
 
     private const float CloseEnough = 0.25f;

@@ -7,6 +7,10 @@ namespace Wickmore.Game.Field;
 public sealed class RunUpTracker : Component
 {
     public required Node Bowler;
+
+    /// <summary>
+    /// How far up the pitch the bowler lets the ball go, as z in metres; the rig goes no farther while he runs in.
+    /// </summary>
     public required float ReleaseZ;
 
     protected override void OnFrame()

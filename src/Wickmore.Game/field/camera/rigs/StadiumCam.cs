@@ -6,10 +6,12 @@ public sealed class StadiumCam : Component
     public required Node Target;
     public required Node CamMov;
 
-    /// <summary>Degrees a second.</summary>
+    /// <summary>
+    /// How fast the ground view circles the ground, in degrees a second; it slows by a degree a second after 15 s.
+    /// </summary>
     public float SpeedOfRot;
 
-    /// <summary>Metres a second.</summary>
+    /// <summary>How fast the ground view closes in on the middle, in metres a second.</summary>
     public float SpeedOfMov;
 
     private const float FullSpeedSeconds = 15f;

@@ -4,9 +4,19 @@ namespace Wickmore.Game.Field;
 public sealed class CamConfig : Component
 {
     public required Node[] TargetsToLookAt;
+
+    /// <summary>The lens, in degrees, on the pitch while the bowler is at his mark.</summary>
     public float FovForPitch;
+
+    /// <summary>The lens, in degrees, on the bowler at his mark; as he runs in, the lens narrows to keep him that size.</summary>
     public float FovForBowler;
+
+    /// <summary>
+    /// The lens, in degrees, on a shot at the distance of the pitch's middle; farther off it narrows to keep the same width.
+    /// </summary>
     public float FovForBall;
+
+    /// <summary>The lens, in degrees, on what a tutorial shows.</summary>
     public float FovForTut;
 
     public static CamConfig Instance => Stage.Shared<CamConfig>();

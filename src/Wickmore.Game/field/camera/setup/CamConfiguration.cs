@@ -4,8 +4,13 @@ namespace Wickmore.Game.Field;
 public sealed class CamConfiguration
 {
     public CamSelected CameraNo;
+
+    /// <summary>The camera's height above the grass, in metres. Kept with the set-up; nothing reads it.</summary>
     public float CamHeight;
+
+    /// <summary>The camera's lens, in degrees. Kept with the set-up; nothing reads it.</summary>
     public float FOVOfCamera;
+
     public CameraEffects CamEffects;
 
     public enum CamSelected

@@ -4,8 +4,16 @@ namespace Wickmore.Game.Field;
 public sealed class CamHandler : Component
 {
     public CamConfiguration.CamSelected CamType;
+
+    /// <summary>The lens, in degrees, of the camera at this spot. Kept with the set-up; nothing reads it.</summary>
     public float FovForCam;
+
+    /// <summary>How slowly its replay would run; nothing reads it yet, so no unit is settled.</summary>
     public float SlowMoSpeed;
+
+    /// <summary>When its slow motion would start; nothing reads it yet, so no unit is settled.</summary>
     public float WhenToActivateSlowMo;
+
+    /// <summary>When its slow motion would end; nothing reads it yet, so no unit is settled.</summary>
     public float WhenToDeActivateSlowMo;
 }

@@ -4,8 +4,16 @@ namespace Wickmore.Game.Field;
 public sealed class CamShotsData
 {
     public SHOTS_CAMERA_POS CamPos;
+
+    /// <summary>Where the post stands, in metres from the ground's centre.</summary>
     public Vector3 OffsetForCamPos;
+
     public CAM_TARGET TargetForCam = CAM_TARGET.BALL;
+
+    /// <summary>
+    /// The lens, in degrees, on a ball at the distance of the pitch's middle; farther off it narrows to keep the same width.
+    /// </summary>
     public float FOV;
+
     public CAM_EFFECTS camEffects;
 }

@@ -4,7 +4,10 @@ namespace Wickmore.Game.Field;
 public sealed class CamSo
 {
     public required List<CameraConfig> CamData;
+
+    /// <summary>Metres of a hit ball from the pitch's middle beyond which a numbered post is drawn to follow it.</summary>
     public float DistAtWhichCameraToSwitchToMe;
+
     public List<CamConfiguration> Config = [];
 
     public CameraConfig GroundView => CamData[0];

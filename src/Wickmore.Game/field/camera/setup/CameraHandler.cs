@@ -3,6 +3,7 @@ namespace Wickmore.Game.Field;
 /// <summary>A spot to which the main camera can be brought while it is watching the pitch.</summary>
 public sealed class CameraHandler : Component
 {
+    /// <summary>The lens, in degrees, that the main camera takes at this spot.</summary>
     public float FieldOfView;
 
     public void UpdateCam()

@@ -5,7 +5,10 @@ public sealed class CameraPlacementController : Component
 {
     public required CamSo DataFile;
     public List<CamHandler> Pos = [];
+
+    /// <summary>The numbered cameras, by their index from 0, among which one is drawn for a long hit.</summary>
     public int[] camToChooseFrom = [0, 1, 2];
+
     public int CamToChoose;
     public bool ActivateNewCamSystem;
 
