@@ -14,7 +14,9 @@ public sealed partial class BallIndicatorScript : Component
     /// <summary>
     /// A tap on one of these is meant for the HUD and does not confirm the marker, so the HUD's buttons lie inside them.
     /// </summary>
-    public static IReadOnlyList<Rect> HudControls { get; } =
+    public static IReadOnlyList<Rect> HudControls => HudAreas;
+
+    private static readonly Rect[] HudAreas =
     [
         new(0, 20, 100, 100), new(768, 403, 110, 130), new(785, 550, 350, 100), new(0, 0, 150, 150), new(893, 533, 150, 150),
         new(10, 228, 83, 66), new(135, 575, 100, 100), new(0, 562, 181, 79), new(700, 581, 250, 52), new(26, 20, 41, 41),
@@ -95,7 +97,7 @@ public sealed partial class BallIndicatorScript : Component
         }
 
         BallCursor.SharedInstance.BallCursorUpdate();
-        if (!gui.isBackKeyPressed && !HudControls.Any(static area => gui.Contains(area)))
+        if (!gui.isBackKeyPressed && !Array.Exists(HudAreas, static area => gui.Contains(area)))
         {
             TapControl.SharedInstance.UpdateTap();
         }

@@ -9,11 +9,12 @@ namespace Wickmore.Game.Field;
 public sealed class BowlerCameraCue : Component
 {
     private CAMERA_TYPES _previous = SHOW_ENTIRE_GROUND_VIEW;
+    private CamManager? _tutor;
 
     protected override void OnFrame()
     {
         var moment = CameraManager.SharedInstance.cameraType;
-        var tutor = Node.Require<CamManager>();
+        var tutor = _tutor ??= Node.Require<CamManager>();
         if (!tutor.ShowingTut && moment is SHOW_PITCH or FOLLOW_BOWLER)
         {
             if (_previous != moment && moment == SHOW_PITCH)
