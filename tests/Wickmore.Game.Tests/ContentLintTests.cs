@@ -23,7 +23,7 @@ namespace Wickmore.Game.Tests;
 /// </summary>
 public sealed partial class ContentLintTests
 {
-    private const string DataFolder = "OmbrelGamesData/game_variable_api_files/cdn_files/";
+    private const string DataFolder = OMPlugins.GameVariableAPI.PackagedDataFolder;
 
     /// <summary>Ids that keep their numbers but that nothing draws.</summary>
     private static readonly IMAGE_TYPE[] NeverDrawn =
@@ -214,17 +214,9 @@ public sealed partial class ContentLintTests
     private static IEnumerable<string> Literals(Regex pattern) =>
         Code.Value.Values.SelectMany(text => pattern.Matches(text).Select(match => match.Groups[1].Value)).Distinct();
 
-    private static Dictionary<string, string> ReadCode()
-    {
-        var repository = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(repository.FullName, "Wickmore.slnx")))
-        {
-            repository = repository.Parent!;
-        }
-
-        return Directory.EnumerateFiles(Path.Combine(repository.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+    private static Dictionary<string, string> ReadCode() =>
+        Directory.EnumerateFiles(Repository.PathOf("src"), "*.cs", SearchOption.AllDirectories)
             .ToDictionary(file => file, File.ReadAllText);
-    }
 
     private static void AssertNone(IEnumerable<string> missing)
     {

@@ -14,7 +14,7 @@ public sealed class ServerScriptTests : IDisposable
 {
     private const string Variables = "/variables";
     private const string QuitLine = "LocalPluginLibrary->_OnApplicationQuit->>quit";
-    private const string PackagedGrounds = "OmbrelGamesData/game_variable_api_files/cdn_files/StadiumData";
+    private const string PackagedGrounds = GameVariableAPI.PackagedDataFolder + "StadiumData";
 
     private static readonly DateTime TimeServersTime = new(2027, 3, 10, 18, 0, 0, DateTimeKind.Utc);
 

@@ -139,14 +139,8 @@ public sealed class UtilityLayerTests
     [Fact]
     public void The_packaged_answer_is_its_source_sealed()
     {
-        var repository = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(repository.FullName, "Wickmore.slnx")))
-        {
-            repository = repository.Parent!;
-        }
-
         Assert.Equal(
-            File.ReadAllText(Path.Combine(repository.FullName, "tools/variables/game_variables.json")),
+            File.ReadAllText(Repository.PathOf("tools/variables/game_variables.json")),
             OMPlugins.Utilities.CryptoUtil.DecryptData(Resources.Text(GameVariableAPI.PackagedFolder + "game_variable_android")));
     }
 

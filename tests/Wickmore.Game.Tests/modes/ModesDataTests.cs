@@ -94,5 +94,5 @@ public class ModesDataTests
 
     private static T Packaged<T>(string name)
         where T : class =>
-        SyncManager.Parse<T>(Resources.Text($"OmbrelGamesData/game_variable_api_files/cdn_files/{name}"), name)!;
+        SyncManager.Parse<T>(Resources.Text(OMPlugins.GameVariableAPI.PackagedDataFolder + name), name)!;
 }

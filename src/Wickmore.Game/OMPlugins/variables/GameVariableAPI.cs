@@ -11,6 +11,9 @@ public static partial class GameVariableAPI
 {
     public const string PackagedFolder = "OmbrelGamesData/game_variable_api_files/";
 
+    /// <summary>The packaged copies of the data files, which a download of the service may replace.</summary>
+    public const string PackagedDataFolder = PackagedFolder + "cdn_files/";
+
     private const int timeOutJSONReq = 10;
     private const float PollSeconds = 0.3f;
     private const string VersionKey = "local_game_variable_version";

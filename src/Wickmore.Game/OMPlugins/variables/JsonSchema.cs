@@ -7,7 +7,7 @@ namespace OMPlugins;
 /// <summary>One parsed answer of the game-variable service: its variables, its catalogue of files and its news feeds.</summary>
 public sealed partial class JsonSchema
 {
-    private const string folderDefaultCDNFilesPath = GameVariableAPI.PackagedFolder + "cdn_files/";
+    private const string folderDefaultCDNFilesPath = GameVariableAPI.PackagedDataFolder;
 
     public string status { get; init; } = "";
 

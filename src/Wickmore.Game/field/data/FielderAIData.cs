@@ -4,7 +4,7 @@ namespace Wickmore.Game.Field;
 public sealed class FielderAIData
 {
     private const string FileName = "FielderAIData.txt";
-    private const string BuiltInFolder = "OmbrelGamesData/game_variable_api_files/cdn_files/";
+    private const string BuiltInFolder = OMPlugins.GameVariableAPI.PackagedDataFolder;
     private const string ProjectFilePath = "resources/" + BuiltInFolder + FileName;
 
     public FielderAIDataWrapper? data;

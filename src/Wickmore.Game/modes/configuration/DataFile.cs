@@ -4,7 +4,7 @@ namespace Wickmore.Game.Modes;
 public abstract class DataFile<TRecord>(string fileName)
     where TRecord : class, new()
 {
-    private const string PackagedFolder = "OmbrelGamesData/game_variable_api_files/cdn_files/";
+    private const string PackagedFolder = OMPlugins.GameVariableAPI.PackagedDataFolder;
 
     public TRecord data = new();
 
