@@ -44,5 +44,5 @@ static double Step(float[] samples)
     const int Quarter = Signal.Rate / 4;
     static double Level(float[] run) => Math.Sqrt(run.Average(x => (double)x * x));
 
-    return 20 * Math.Log10(Level(samples[..Quarter]) / Level(samples[^Quarter..]));
+    return Decibels(Level(samples[..Quarter]) / Level(samples[^Quarter..]));
 }

@@ -15,8 +15,7 @@ public sealed class WalletTests
     {
         using var game = new GameDriver();
         game.FirstRun();
-        List<string> warnings = [];
-        Log.Written += (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
+        var warnings = RecordWarnings();
         (int Start, Action Change, int Balance, string? Warning)[] cases =
         [
             (int.MaxValue - 47, () => Manager.AddCoins(1000, "initial", ""), int.MaxValue, null),
@@ -59,8 +58,7 @@ public sealed class WalletTests
         {
             using var staged = new StagedGame();
             staged.ServeVariables(new { gameVariables = new { FreeCoins = freeCoins, SuperOverReward = "-50000", RewardedAdsEnable = "1" } });
-            List<string> warnings = [];
-            Log.Written += (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
+            var warnings = RecordWarnings();
             var game = staged.Launch();
             game.FirstRun();
 
@@ -94,8 +92,7 @@ public sealed class WalletTests
         const string Grounds = "StadiumData.txt";
         using var staged = new StagedGame();
         staged.ServeVariables(new { files = new[] { new { name = Grant }, new { name = Grounds } } });
-        List<string> warnings = [];
-        Log.Written += (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
+        var warnings = RecordWarnings();
         var game = staged.Launch(prepare: () =>
         {
             OMPluginsManager.Initialize();
@@ -116,4 +113,11 @@ public sealed class WalletTests
         Assert.DoesNotContain(Manager.StadiumData.data.StadiumCollection.SelectMany(ground => ground.m_UnlockType),
             option => option.m_Cost < 0);
     });
+
+    private static List<string> RecordWarnings()
+    {
+        List<string> warnings = [];
+        Log.Written += (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
+        return warnings;
+    }
 }

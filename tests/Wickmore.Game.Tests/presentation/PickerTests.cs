@@ -48,9 +48,7 @@ public sealed class PickerTests
         using var match = new ScriptedMatch();
         var game = match.Game;
         match.Start(new MatchPlan());
-        match.Deliver("W");
-        game.WaitFor("Wickets Remaining");
-        game.Click("Close");
+        TakeAWicketAndDeclineTheRevive(match);
         game.WaitFor("SELECT A NEW BATSMAN");
         Assert.Equal(2, Manager.BatsManIndex);
 
@@ -73,9 +71,7 @@ public sealed class PickerTests
         using var match = new ScriptedMatch();
         var game = match.Game;
         match.Start(new MatchPlan());
-        match.Deliver("W");
-        game.WaitFor("Wickets Remaining");
-        game.Click("Close");
+        TakeAWicketAndDeclineTheRevive(match);
         game.WaitFor("WICKET");
         game.Wait(1f);
         var next = GameDriver.MiddleOf(game.Find("NEXT")!);
@@ -90,9 +86,7 @@ public sealed class PickerTests
         Assert.NotEqual(MState.SELECT_BATSMAN, OnScreen);
 
         match.ReachNextBall();
-        match.Deliver("W");
-        game.WaitFor("Wickets Remaining");
-        game.Click("Close");
+        TakeAWicketAndDeclineTheRevive(match);
         game.WaitFor("SELECT A NEW BATSMAN");
         game.Click(Manager.PlayerTeam[6].Name);
         Assert.Equal([Manager.PlayerTeam[1].Name, Manager.PlayerTeam[6].Name], LitRows());
@@ -142,5 +136,12 @@ public sealed class PickerTests
         }
 
         game.Wait(0.5f);
+    }
+
+    private static void TakeAWicketAndDeclineTheRevive(ScriptedMatch match)
+    {
+        match.Deliver("W");
+        match.Game.WaitFor("Wickets Remaining");
+        match.Game.Click("Close");
     }
 }
