@@ -29,8 +29,9 @@ public sealed partial class OMInternetThread
             return;
         }
 
-        var (run, clock) = (_run = new CancellationTokenSource(), OMTimer.Instance);
-        BackgroundWork.Start("Connectivity monitor", () => Monitor(run, clock));
+        // Counted from here, so that a host keeping to real time does so before the thread has even begun.
+        var (run, clock, firstWalk) = (_run = new CancellationTokenSource(), OMTimer.Instance, RealTimeWork.Begin());
+        BackgroundWork.Start("Connectivity monitor", () => Monitor(run, clock, firstWalk));
     }
 
     public void StopInternetMonitorThread()
@@ -48,16 +49,24 @@ public sealed partial class OMInternetThread
         return updateTimeInterval;
     }
 
-    private void Monitor(CancellationTokenSource run, Timer clock)
+    // Each walk is work that the game waits on in real time; the sleeps between walks are not.
+    private void Monitor(CancellationTokenSource run, Timer clock, IDisposable firstWalk)
     {
         var thread = Environment.CurrentManagedThreadId;
         Debug.Log($"OMInternetThread->>StartInternetMonitorThread->>Starting for Thread: {thread}");
         NextInterval(gotTime: false);
+        var walk = firstWalk;
         try
         {
             while (!run.IsCancellationRequested)
             {
-                var millis = GetCurrentMillis(null, out var status);
+                long millis;
+                int status;
+                using (walk)
+                {
+                    millis = GetCurrentMillis(null, out status);
+                }
+
                 if (!run.IsCancellationRequested)
                 {
                     Interlocked.Exchange(ref currentMillis, millis);
@@ -66,10 +75,12 @@ public sealed partial class OMInternetThread
                 }
 
                 run.Token.WaitHandle.WaitOne(Math.Max(0, NextInterval(millis > 0)));
+                walk = RealTimeWork.Begin();
             }
         }
         finally
         {
+            walk.Dispose();
             run.Cancel();
             Debug.Log($"OMInternetThread->>Thread->>Stopping Thread, {thread}, IsThreadRunning: {IsThreadRunning}");
         }
