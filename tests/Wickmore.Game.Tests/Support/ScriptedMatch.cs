@@ -1,3 +1,4 @@
+using Wickmore.Engine.UI;
 using Wickmore.Game.Field;
 using Wickmore.Game.Match;
 using Wickmore.Game.Shell;
@@ -38,6 +39,10 @@ public sealed class ScriptedMatch : IDisposable
 
     /// <summary>As a commentator gives it: "14/1 in 1.2".</summary>
     public static string Score => $"{Match.CurrentMatchRuns}/{Match.WicketCount} in {Match.NoOfOversDone}.{Match.goodBallCnt}";
+
+    /// <summary>The picture behind the loading screen while it is up, by its name.</summary>
+    public static string? LoadingBackdrop =>
+        Stage.Find("LoadingPanel")?.GetInChildren<Picture>(includeInactive: false)?.Texture?.Name;
 
     private static BatsmanScript Striker => BatsmanScript.SharedInstance;
 

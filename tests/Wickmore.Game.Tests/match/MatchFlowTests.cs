@@ -12,7 +12,7 @@ public class MatchFlowTests
     private static InGamecontroller Controller => ScriptedMatch.Match;
 
     [Theory]
-    [InlineData("4", "London", "90", 90)]
+    [InlineData("6", "Dubai", "90", 90)]
     [InlineData("10", "Delhi", "cheap", 150)]
     public void Remote_values_apply_only_when_they_make_sense(string ground, string scene, string price, int reTossCost) =>
         OwnProcess.Run(() =>
@@ -21,12 +21,16 @@ public class MatchFlowTests
             staged.ServeVariables(new { gameVariables = new { DefaultStadiumIndex = ground, RETOSS_COST = price } });
             var game = staged.Launch();
             game.FirstRun();
+            string? loading = null;
+            game.Stepped += () => loading = LoadingBackdrop ?? loading;
             Manager.EnterMode(eGameMode.QUICK_MATCH);
             Main.ButtonPressed(UIState.MState.PLAY_MODE);
             game.Click("BOWL ONLY");
             game.WaitFor("LIVE FROM");
 
-            Assert.Equal((scene, reTossCost, true), (Stage.CurrentScene, Controller.ReTossCost, Controller.isBowlingOnly));
+            Assert.Equal(
+                (scene, $"backdrops/day/{scene}", reTossCost, true),
+                (Stage.CurrentScene, loading, Controller.ReTossCost, Controller.isBowlingOnly));
         });
 
     [Fact]

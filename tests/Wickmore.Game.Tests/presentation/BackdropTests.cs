@@ -10,6 +10,7 @@ namespace Wickmore.Game.Tests.Presentation;
 public sealed class BackdropTests
 {
     private const string Drinks = "DRINKS BREAK";
+    private const string Loading = "LOADING";
 
     [Theory]
     [InlineData(eStadium.DELHI, eTournament.ICC, ePlayMode.BAT_ONLY, "backdrops/day/Delhi", "TARGET_SCREEN SELECT_BATSMAN")]
@@ -29,6 +30,11 @@ public sealed class BackdropTests
                 seen[$"{state}"] = (frame.Night.IsActive ? frame.Night : frame.Day).Require<Picture>().Texture!.Name;
             }
 
+            if (ScriptedMatch.LoadingBackdrop is { } loading)
+            {
+                seen[Loading] = loading;
+            }
+
             if (game.Find(Drinks)?.Node?.GetInParents<UiCanvas>() is { } card)
             {
                 seen[Drinks] = card.Node.GetInChildren<Picture>()!.Texture!.Name;
@@ -46,7 +52,7 @@ public sealed class BackdropTests
         match.Bowl("W");
         match.Finish(eMatchResult.WIN);
         game.LeaveResult();
-        string[] expected = [.. screens.Split(' '), "STORE", Drinks, "RESULT_SCREEN", "MATCH_SUMMARY"];
+        string[] expected = [Loading, .. screens.Split(' '), "STORE", Drinks, "RESULT_SCREEN", "MATCH_SUMMARY"];
         Assert.Equal(expected.Select(screen => (screen, backdrop)), expected.Select(screen => (screen, seen[screen])));
 
         // Out of the match, the store is the menus' again.

@@ -115,10 +115,9 @@ public sealed partial class GameManager
     public void LoadLevel(string levelName)
     {
         AudioManager.Instance.StopAudio(eAudioSource.MENU_MUSIC);
-        GUIManager.SharedInstance.ActiveLoadingObjects(true);
-        isLoading = true;
         if (levelName != MatchScene)
         {
+            ShowLoadingScreen(ground: null);
             Run(WaitForLoadingScreen(levelName));
             return;
         }
@@ -128,6 +127,8 @@ public sealed partial class GameManager
             GroundIndex = iDefaultStadiumIndexToSkipSelection;
         }
 
+        // Only now is the ground settled, and the loading screen shows the one that is coming.
+        ShowLoadingScreen(SceneOf((eStadium)GroundIndex));
         Stored.Set(MatchKey.Ground, GroundIndex);
         Prefs.SetString(MatchStore.RunningPrefixKey, DataPrefix);
         OnApplicationKill();
@@ -230,6 +231,12 @@ public sealed partial class GameManager
         GameStates.SetCurrent_State_TO(GAME_STATE.INGAME);
         objHomeScreen.SetActive(false);
         LoadLevel(MatchScene);
+    }
+
+    private void ShowLoadingScreen(string? ground)
+    {
+        GUIManager.SharedInstance.ActiveLoadingObjects(true, ground);
+        isLoading = true;
     }
 
     private static IEnumerable<Wait> WaitForLoadingScreen(string scene)

@@ -10,8 +10,8 @@ public sealed class GUIManager : Component
     private static readonly string[] LoadingCaptions = ["LOADING.", "LOADING..", "LOADING..."];
 
     private Node m_LoadingObject = null!;
-    private Node m_LoadingBgDay = null!;
-    private Node m_LoadingBgNight = null!;
+    private Picture m_LoadingBgDay = null!;
+    private Picture m_LoadingBgNight = null!;
     private int loadingIndex;
     private int counterforLoading;
 
@@ -20,14 +20,18 @@ public sealed class GUIManager : Component
     public IReadOnlyList<string> LoadingTips_msg { get; } = LoadingTips.All;
 
     /// <summary>Shows or hides the loading panel, and picks the next tip.</summary>
-    public void ActiveLoadingObjects(bool active)
+    /// <param name="ground">The ground, by the name of its scene, that a match is being loaded on; without one, the panel
+    /// shows the menus' ground.</param>
+    public void ActiveLoadingObjects(bool active, string? ground = null)
     {
         loadingIndex = Rng.Range(0, LoadingTips_msg.Count);
         m_LoadingObject.SetActive(active);
         if (active)
         {
-            m_LoadingBgDay.SetActive(!MatchView.IsNight);
-            m_LoadingBgNight.SetActive(MatchView.IsNight);
+            m_LoadingBgDay.Texture = ground is null ? Backdrops.Day : Backdrops.Of(ground, night: false);
+            m_LoadingBgNight.Texture = ground is null ? Backdrops.Night : Backdrops.Of(ground, night: true);
+            m_LoadingBgDay.Node.SetActive(!MatchView.IsNight);
+            m_LoadingBgNight.Node.SetActive(MatchView.IsNight);
         }
     }
 
@@ -55,8 +59,8 @@ public sealed class GUIManager : Component
         var panel = UiCanvas.Create("LoadingCanvas", LoadingCanvasOrder, Node).AddGroup("LoadingPanel").Stretched().Hidden();
         panel.BlocksPointer = true;
         m_LoadingObject = panel.Node;
-        m_LoadingBgDay = panel.AddPicture(Backdrops.Day, 0, 0).Stretched().Node;
-        m_LoadingBgNight = panel.AddPicture(Backdrops.Night, 0, 0).Stretched().Node;
+        m_LoadingBgDay = panel.AddPicture(Backdrops.Day, 0, 0).Stretched();
+        m_LoadingBgNight = panel.AddPicture(Backdrops.Night, 0, 0).Stretched();
         panel.AddPicture(MatchPictures.CrossedBats, 320, 320).At(0, 90).Pulse(0.04f);
         panel.AddTag("DID YOU KNOW?", Plates.Gold, 224, 36).Holder().At(0, -140);
     }
