@@ -1,6 +1,9 @@
+using System.Text.Json.Nodes;
+using Wickmore.Engine.UI;
 using Wickmore.Game.Match;
 using Wickmore.Game.Modes;
 using Wickmore.Game.Shell;
+using Wickmore.Platform;
 using Wickmore.Playtest.Matches;
 using static Wickmore.Game.Tests.Support.ScriptedMatch;
 
@@ -41,6 +44,55 @@ public class MatchRulesTests
         match.Game.Click("PayCoins");
         match.Game.Wait(1f);
         Assert.Equal(("15/0 in 3.0", UIState.MState.SELECT_BOWLER), (Score, OnScreen));
+    });
+
+    [Fact]
+    public void The_chase_counts_the_ball_just_bowled_on_the_strip_and_in_the_report() => OwnProcess.Run(() =>
+    {
+        // 40 to win in 3 overs; the fifth step buys two extra balls for the last over.
+        (string Balls, string Score, int BallsLeft, string Rates)[] chase =
+        [
+            ("1 2 . . .", "3/0 in 0.5", 13, "RUN RATE : 0, REQUIRED RUN RATE : 17"),
+            (".", "3/0 in 1.0", 12, "RUN RATE : 3, REQUIRED RUN RATE : 18"),
+            ("wd", "4/0 in 1.0", 12, "RUN RATE : 4, REQUIRED RUN RATE : 18"),
+            (". . . . . .", "4/0 in 2.0", 6, "RUN RATE : 2, REQUIRED RUN RATE : 36"),
+            ("", "4/0 in 2.0", 8, "RUN RATE : 2, REQUIRED RUN RATE : 27"),
+            (". . . . . . .", "4/0 in 2.7", 1, "RUN RATE : 2, REQUIRED RUN RATE : 216"),
+        ];
+
+        using var match = new ScriptedMatch();
+        match.Start(new MatchPlan { PlayMode = ePlayMode.BAT_ONLY }, target: 40);
+        match.Game.WaitFor("REQUIRED RUN RATE");
+        Assert.Equal("RUN RATE : 0, REQUIRED RUN RATE : 13", RatesOnStrip());
+        foreach (var (balls, score, ballsLeft, rates) in chase)
+        {
+            if (balls == "")
+            {
+                Controller.ExtraBallADWatched = true;
+            }
+            else
+            {
+                match.Bowl(balls);
+            }
+
+            match.Game.Step(2);
+            Assert.Equal((balls, score, ballsLeft, rates), (balls, Score, Controller.ballsRemaining, RatesOnStrip()));
+        }
+
+        match.Bowl(".");
+        match.Game.LeaveResult();
+        match.Start(new MatchPlan { PlayMode = ePlayMode.BAT_ONLY }, target: 12);
+        match.Bowl("6 6");
+        match.Game.LeaveResult();
+
+        var ballsLeftReported = File.ReadLines(Path.Combine(App.ProfileFolder, LocalPlatform.AnalyticsFileName))
+            .Select(line => JsonNode.Parse(line)!)
+            .Where(line => $"{line["name"]}" == "quick_end")
+            .Select(line => $"{line["value"]!["no_of_balls_remaining"]}");
+        Assert.Equal(["0", "16"], ballsLeftReported);
+
+        static string RatesOnStrip() =>
+            UiInspector.Visible().Select(item => item.Text).Single(text => text.StartsWith("RUN RATE", StringComparison.Ordinal));
     });
 
     [Fact]

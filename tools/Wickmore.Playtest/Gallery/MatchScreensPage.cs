@@ -56,7 +56,7 @@ public sealed class MatchScreensPage(bool night) : GalleryPage
     private static void UseBiggestFigures()
     {
         (Match.CurrentMatchRuns, Match.WicketCount, Match.TotalGameExtras, Match.TargetRuns) = (488, 3, 28, 600);
-        (Match.NoOfOversDone, Match.goodBallCnt, Match.ballsRemaining) = (18, 4, 8);
+        (Match.NoOfOversDone, Match.goodBallCnt) = (18, 4);
         (Manager.BatsManIndex, Manager.RunnerIndex) = (0, 4);
         foreach (var player in Manager.PlayerTeam.Concat(Manager.OpponentTeam))
         {

@@ -48,7 +48,6 @@ public sealed partial class InGamecontroller
         _currentState = showPitch;
         SetFieldingViewmLayer();
         ClearLastDelivery();
-        CalculateRequiredRunRate();
         resetPlayers();
         setOverDetailsData(false);
         CheckGameStatus();

@@ -71,8 +71,7 @@ public sealed partial class InGamecontroller
     {
         var challenge = GetCurrentChallenge();
         ShowChallengePanel(challenge != null);
-        int ballBudget = challenge?.PrimaryObjective.InBalls ?? TotalOversToPlay * Laws.BallsPerOver + BoughtBalls;
-        if (GetTotalBallsDone() != ballBudget && !IsAllOut && !IsTargetReached)
+        if (ballsRemaining != 0 && !IsAllOut && !IsTargetReached)
         {
             return;
         }
@@ -80,7 +79,7 @@ public sealed partial class InGamecontroller
         CheckGameDecision();
         if (challenge != null)
         {
-            Manager.ballsRemaining = ballsRemaining - 1;
+            Manager.ballsRemaining = ballsRemaining;
         }
     }
 

@@ -15,11 +15,18 @@ public sealed partial class InGamecontroller
 
     public int GetTotalBallsDone() => goodBallCnt + NoOfOversDone * Laws.BallsPerOver;
 
-    public void CalculateRequiredRunRate()
-    {
-        runsRequireToWin = TargetRuns - CurrentMatchRuns;
-        ballsRemaining = TotalOversToPlay * Laws.BallsPerOver - GetTotalBallsDone();
-    }
+    /// <summary>What the batting side still needs, as the score stands.</summary>
+    public int runsRequireToWin => TargetRuns - CurrentMatchRuns;
+
+    /// <summary>
+    /// The legal balls left in the innings as the over was last counted, with any bought for this over. Worked out
+    /// whenever it is read, so that no screen shows the count from before the ball just bowled.
+    /// </summary>
+    public int ballsRemaining => InningsBalls - GetTotalBallsDone();
+
+    /// <summary>A challenge is played out over its own count of balls.</summary>
+    private int InningsBalls =>
+        GetCurrentChallenge()?.PrimaryObjective.InBalls ?? TotalOversToPlay * Laws.BallsPerOver + BoughtBalls;
 
     public void setOverDetailsData(bool bFromAppPause)
     {

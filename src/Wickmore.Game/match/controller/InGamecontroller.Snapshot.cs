@@ -40,6 +40,8 @@ public sealed partial class InGamecontroller
         stored.Set(MatchKey.LegByes, LegByesExtras);
         stored.Set(MatchKey.OversDone, NoOfOversDone);
         stored.SetFlag(MatchKey.SecondInnings, inningChange);
+
+        // Stored as before, for a save that an earlier version resumes; this one works both out again from the score.
         stored.Set(MatchKey.RunsNeeded, runsRequireToWin);
         stored.Set(MatchKey.BallsLeft, ballsRemaining);
         stored.Set(MatchKey.PlayMode, (int)GetPlayMode());
@@ -89,8 +91,6 @@ public sealed partial class InGamecontroller
         LegByesExtras = stored[MatchKey.LegByes];
         NoOfOversDone = stored[MatchKey.OversDone];
         inningChange = stored.GetFlag(MatchKey.SecondInnings);
-        runsRequireToWin = stored[MatchKey.RunsNeeded];
-        ballsRemaining = stored[MatchKey.BallsLeft];
         RunRate = Prefs.GetFloat(stored.KeyOf(MatchKey.RunRate));
         ReadOver(stored);
         ResetInningsFeats();

@@ -87,8 +87,6 @@ public sealed partial class InGamecontroller : Component
     public int LegByesExtras;
     public int MatchPartnerShip;
     public int TargetRuns;
-    public int runsRequireToWin;
-    public int ballsRemaining;
     public int FirstBattingRunRate;
     public int SecondBattingRunRate;
     public int iCatchesInInning_Success;

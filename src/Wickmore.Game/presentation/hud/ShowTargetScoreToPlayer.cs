@@ -33,8 +33,7 @@ public sealed class ShowTargetScoreToPlayer : Component
     {
         if (InGamecontroller.Exists)
         {
-            CurrentRun = Play.TargetRuns - Play.CurrentMatchRuns;
-            BallsLeft = Manager.SelectedChallenge.PrimaryObjective.InBalls - Play.GetTotalBallsDone();
+            (CurrentRun, BallsLeft) = (Play.runsRequireToWin, Play.ballsRemaining);
         }
     }
 
