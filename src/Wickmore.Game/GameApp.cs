@@ -19,6 +19,7 @@ public sealed class GameApp : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         OMUtils.ProjectManager.ReadPackaged();
         _profile = Profile.Open(profileFolder);
+        ReportUnknownSettings();
         try
         {
             CryptoUtil.CheckSettings(App.Settings);
@@ -57,6 +58,16 @@ public sealed class GameApp : IDisposable
         var report = Notices.OfDamagedSave(damage) + (damage.Restored ? $" The damaged file was kept as {damage.KeptAs}" : "");
         Log.Warning(report);
         Console.Error.WriteLine(report);
+    }
+
+    // A misspelt key would otherwise leave its setting as packaged without a word.
+    private static void ReportUnknownSettings()
+    {
+        if (App.Settings.UnknownKeysWarning is { } warning)
+        {
+            Log.Warning(warning);
+            Console.Error.WriteLine(warning);
+        }
     }
 
     private static void WarnOfUnsavedProgress() =>

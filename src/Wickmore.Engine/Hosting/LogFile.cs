@@ -37,7 +37,10 @@ internal sealed class LogFile : IDisposable
                     _file = StartNewFile();
                 }
 
-                _file.Write(Encoding.UTF8.GetBytes($"{Clock.LocalNow:HH:mm:ss.fff} {level}: {message}\n"));
+                // An exception keeps its trace readable, a line for each call, every one under the same head.
+                var head = $"{Clock.LocalNow:HH:mm:ss.fff} {level}: ";
+                var lines = level == LogLevel.Exception ? LogLine.Split(message) : [LogLine.Of(message)];
+                _file.Write(Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => head + line + "\n"))));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -31,11 +31,16 @@ public sealed class Settings
         var settings = new Settings(values, values.ToDictionary(pair => pair.Key, _ => packaged));
         if (profileFolder is not null && Path.Combine(profileFolder, FileName) is var path && File.Exists(path))
         {
-            settings.Override(Read(path), path);
+            var changes = Read(path);
+            settings.UnknownKeysWarning = WarningOfUnknown(path, changes, values);
+            settings.Override(changes, path);
         }
 
         return settings;
     }
+
+    /// <summary>Names each key of the profile's file that the game does not know; null when it knows them all.</summary>
+    public string? UnknownKeysWarning { get; private set; }
 
     public string GetString(string key) => Value(key).GetValue<string>();
 
@@ -77,6 +82,12 @@ public sealed class Settings
             throw new StartupException($"Cannot read {path}; mend it or remove it. {e.Message.ReplaceLineEndings(" ")}", e);
         }
     }
+
+    // Only a warning, as a file written for a newer build may hold keys that this one does not know.
+    private static string? WarningOfUnknown(string path, JsonObject changes, JsonObject known) =>
+        changes.Where(pair => !known.ContainsKey(pair.Key)).Select(pair => $"\"{pair.Key}\"").ToArray() is [_, ..] unknown
+            ? $"In {path}, these settings are unknown to the game and are ignored: {string.Join(", ", unknown)}."
+            : null;
 
     private static string KindOf(JsonNode? value) => value?.GetValueKind() switch
     {

@@ -3,7 +3,8 @@ using System.Text;
 namespace Wickmore.Platform;
 
 /// <summary>
-/// A file of lines that never outgrows its limit: a full one becomes the single ".old" copy. Safe on any thread.
+/// A file of lines that never outgrows its limit: a full one becomes the single ".old" copy. Each text appended stays one
+/// line, whatever line breaks it holds. Safe on any thread.
 /// </summary>
 public sealed class RollingFile(string path, int limitBytes = 1 << 20) : IDisposable
 {
@@ -19,7 +20,7 @@ public sealed class RollingFile(string path, int limitBytes = 1 << 20) : IDispos
             {
                 if (!_isBroken)
                 {
-                    Write(Encoding.UTF8.GetBytes(line + "\n"));
+                    Write(Encoding.UTF8.GetBytes(LogLine.Of(line) + "\n"));
                 }
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

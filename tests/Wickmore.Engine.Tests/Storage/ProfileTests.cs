@@ -123,6 +123,36 @@ public sealed class ProfileTests : EngineTest, IDisposable
         Profile.Open(_folder).Dispose();
     }
 
+    [Fact]
+    public void Every_line_of_the_game_log_has_its_form_and_a_trace_keeps_a_line_for_each_call()
+    {
+        using (Profile.Open(_folder))
+        {
+            Log.Warning("pasted\r\ntext\n");
+            Log.Exception(Thrown());
+            ExpectedExceptions = 1;
+        }
+
+        var lines = File.ReadAllLines(Path.Combine(_folder, "logs", "game.log"));
+        Assert.All(lines, line => Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} (Info|Warning|Error|Exception): ", line));
+        Assert.EndsWith(@" Warning: pasted\ntext\n", lines[^4]);
+        Assert.EndsWith(" Exception: System.InvalidOperationException: thrown", lines[^3]);
+        Assert.EndsWith(" Exception: on", lines[^2]);
+        Assert.Matches($" Exception:    at .*{nameof(Thrown)}", lines[^1]);
+    }
+
+    private static Exception Thrown()
+    {
+        try
+        {
+            throw new InvalidOperationException("thrown\non");
+        }
+        catch (InvalidOperationException e)
+        {
+            return e;
+        }
+    }
+
     private static void Damage(string path, string how)
     {
         var bytes = File.ReadAllBytes(path);

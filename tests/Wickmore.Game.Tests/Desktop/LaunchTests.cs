@@ -28,6 +28,24 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(settings, File.ReadAllText(_profile.PathOf(Settings.FileName)));
     }
 
+    [Fact]
+    public void Settings_that_the_game_does_not_know_are_named_once_and_it_starts_all_the_same()
+    {
+        // A misspelt key among known ones, and one that a newer build may know.
+        var settings = _profile.PathOf(Settings.FileName);
+        File.WriteAllText(settings, """{ "reachble": false, "debugConsole": false, "replayCamera": "slow" }""");
+        using var scripts = new ScratchFolder();
+        File.WriteAllText(scripts.PathOf("start.txt"), "wait-for \"YEAR OF BIRTH\"");
+
+        var run = ChildProcess.Playtest("script", scripts.PathOf("start.txt"), "--profile", _profile.Path);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var warning = Assert.Single(run.Complaints.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.All([settings, "\"reachble\"", "\"replayCamera\""], named => Assert.Contains(named, warning));
+        Assert.DoesNotContain("debugConsole", warning);
+        Assert.Single(File.ReadLines(_profile.PathOf("logs/game.log")), line => line.EndsWith(" Warning: " + warning));
+    }
+
     // Every run leaves its lock file behind, and a read-only folder may or may not have one.
     [Theory]
     [InlineData(true)]

@@ -30,9 +30,16 @@ public sealed class UtilityLayerTests
     });
 
     [Fact]
-    public void Every_line_of_the_plugin_log_has_its_form_also_the_librarys_own() => OwnProcess.Run(() =>
+    public void Every_line_of_the_plugin_log_has_its_form_even_with_a_hand_written_debug_file() => OwnProcess.Run(() =>
     {
-        using var game = new GameDriver();
+        // As a tester writes it: laid out on several lines, some ending as on another system, and a final line break.
+        const string DebugFile = "{\r\n  \"debugFlags\": [\n    \"ompluginslogs\"\n  ]\n}\n";
+        using var game = new GameDriver(new RunOptions
+        {
+            Prepare = () => AtomicFile.Write(
+                Path.Combine(App.ProfileFolder, LocalDeviceInfo.SharedStorageFolder, PluginsManager.FILE_NAME_OM_PLUGINS_CONFIG),
+                DebugFile),
+        });
         game.FirstRun();
         App.SetPaused(true);
         game.Step();
@@ -45,6 +52,9 @@ public sealed class UtilityLayerTests
             "_OnPause->>paused", "_OnResume->>resumed", "_OnApplicationQuit->>quit"];
         Assert.All(notes, note => Assert.Contains(lines, line => line.StartsWith("OMLogs->LocalPluginLibrary->" + note)));
         Assert.All(lines, line => Assert.Matches("^OMLogs->(Exception->|[^>]+->[^>]+->>)", line));
+
+        // Each line break of the file is written as \n, so that the text can still be read from the line.
+        Assert.Contains(lines, line => line.EndsWith(@"->>DataToParse{\n  ""debugFlags"": [\n    ""ompluginslogs""\n  ]\n}\n"));
     });
 
     [Fact]
