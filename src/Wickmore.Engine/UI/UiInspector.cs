@@ -41,6 +41,26 @@ public static class UiInspector
             : !Lineage(hit.Node).Contains(item.Node) && IsInFront(hit.Node, item.Node);
     }
 
+    /// <summary>Where a widget is drawn, in logical pixels from the top left; empty when it is hidden or clipped away.</summary>
+    public static Rect AreaOf(Widget widget)
+    {
+        if (widget.Node.GetInParents<UiCanvas>() is not { } canvas || !UiSystem.Canvases.Contains(canvas))
+        {
+            return default;
+        }
+
+        var placement = Placement.Root(canvas.ToScreen);
+        foreach (var node in Lineage(widget.Node).TakeWhile(node => node != canvas.Node.Parent).Reverse())
+        {
+            if (!placement.TryEnter(node, out _, out placement))
+            {
+                return default;
+            }
+        }
+
+        return widget.Bounds.Transformed(placement.ToScreen).Intersect(placement.Clip);
+    }
+
     /// <summary>Whether the item is still sliding or fading into place.</summary>
     public static bool IsMoving(UiItem item) => Lineage(item.Node)
         .SelectMany(node => node.Components)

@@ -27,6 +27,9 @@ public sealed class Label : Widget
     /// <summary>The height the text needs at its full size and the present width.</summary>
     public float PreferredHeight => LayOut(Size with { Y = float.MaxValue }).Extent.Y;
 
+    /// <summary>The width the text needs at its full size, each line unbroken.</summary>
+    public float PreferredWidth => LayOut(new Vector2(float.MaxValue)).Extent.X;
+
     internal override void Draw(DrawList list, in Placement placement)
     {
         if (string.IsNullOrEmpty(Text))
