@@ -10,7 +10,7 @@ public static class HelpPages
             new("help/line", "Watch the marker",
                 "Click when ready. The marker shows where the ball will pitch; the arrows move you across."),
             new("help/swipe", "Drag to hit",
-                "Your drag picks the stroke, and the ball goes a little anticlockwise of it. Let go as the ball arrives."),
+                "Drag before the ball pitches: left and a little up outside off, down if straight, right and a little up on the pads or short at you. Left-handers mirror it."),
             new("help/loft", "Go over the top",
                 "Switch on LOFT before you swing to hit in the air. It may carry for six, or be caught."),
         ]),
