@@ -30,6 +30,13 @@ public sealed class ServerScriptTests : IDisposable
     }
 
     [Fact]
+    public void A_count_from_the_service_that_no_game_could_mean_is_refused()
+    {
+        ServeVariables(new { gameVariables = new { SuperOverCount = -3 } });
+        Play("hostile-variable.txt");
+    }
+
+    [Fact]
     public void A_data_file_is_fetched_once_by_its_stamp_and_used()
     {
         var grounds = JsonNode.Parse(Resources.Text(PackagedGrounds)!)!;
