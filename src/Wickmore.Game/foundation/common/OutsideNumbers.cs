@@ -28,7 +28,7 @@ public static class OutsideNumbers
     public static readonly Bound ExtraBalls = new("EXTRA_BALLS", 1, 60, 2, " balls");
     public static readonly Bound ReTossCost = Coins("RETOSS_COST", 150);
     public static readonly Bound ExtraBallCost = Coins("EXTRA_BALL_COST", 40);
-    public static readonly Bound DefaultStadiumIndex = new("DefaultStadiumIndex", PlayerChoosesGround, LastGround, PlayerChoosesGround);
+    public static readonly Bound DefaultStadiumIndex = new("DefaultStadiumIndex", -1, LastGround, PlayerChoosesGround);
     public static readonly Bound BallIndicatorSpeed = new("BallIndicatorSpeed", 0.1, 20, 2);
     public static readonly Bound SpinCoinsPercent = new("SpinCoinsPercent", 0, 100, 90, "%");
     public static readonly Bound LegalAge = new("Legal_Age", 0, 30, DefaultLegalAge, " years");
