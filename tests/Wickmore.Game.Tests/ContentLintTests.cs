@@ -6,6 +6,8 @@ using Wickmore.Game.Foundation;
 using Wickmore.Game.Match;
 using Wickmore.Game.Modes;
 using Wickmore.Game.Presentation;
+using Wickmore.Game.Services;
+using Wickmore.Game.Shell;
 using Wickmore.Game.Sim;
 using Wickmore.Game.Tests.Sim;
 using ArtStroke = Wickmore.Art.Figures.Stroke;
@@ -166,6 +168,33 @@ public sealed partial class ContentLintTests
         AssertNone(named.Where(name => Resources.Locate(DataFolder + name) is null));
     }
 
+    /// <summary>A packaged file outside the ranges would be refused as a download, and then used all the same.</summary>
+    [Fact]
+    public void Every_number_of_every_packaged_data_file_is_in_its_range()
+    {
+        (string File, IEnumerable<Reading> Numbers)[] files =
+        [
+            ("StadiumData.txt", new StadiumData().Numbers(Packaged<StadiumSaveData>("StadiumData.txt"))),
+            ("ModesData.txt", new ModesData().Numbers(Packaged<ModesSaveData>("ModesData.txt"))),
+            ("LiveEventsData.txt", new LiveEventsData().Numbers(Packaged<LiveEventsSaveData>("LiveEventsData.txt"))),
+            ("NewUserCoinData.txt",
+                new NewUserCoinData().Numbers(Packaged<NewUserCoinData.NewUserCoinSaveData>("NewUserCoinData.txt"))),
+            ("DailyBonusData.txt", new DailyBonusData().Numbers(Packaged<DailyBonusSaveData>("DailyBonusData.txt"))),
+            ("FielderAIData.txt", FielderAIData.Numbers(Packaged<FielderAIDataWrapper>("FielderAIData.txt"))),
+            ("BatsmanStateData.txt",
+                BatsmanStateDataCollection.Numbers(Packaged<BatsmanStateDataCollectionWrapper>("BatsmanStateData.txt"))),
+            ("FielderStateData.txt", CharacterStateData<FIELDER_STATES>.Numbers(
+                Packaged<FielderStateDataCollectionWrapper>("FielderStateData.txt").m_FielderDataList ?? [])),
+            ("WicketkeeperStateData.txt", CharacterStateData<WICKET_KEEPER_STATES>.Numbers(
+                Packaged<WicketkeeperStateDataCollectionWrapper>("WicketkeeperStateData.txt").m_WicketkeeperDataList ?? [])),
+            ("LocalPNData.txt", LocalPNData.Numbers(Packaged<LocalPNDataWrapper>("LocalPNData.txt"))),
+        ];
+        AssertNone(from file in files
+                   from reading in file.Numbers
+                   where !reading.Bound.Holds(reading.Value)
+                   select $"{file.File}:{reading.Bound.Name}={reading.Value}");
+    }
+
     [Fact]
     public void Every_sound_that_the_code_plays_has_clips_and_they_are_there()
     {
@@ -217,6 +246,10 @@ public sealed partial class ContentLintTests
     private static Dictionary<string, string> ReadCode() =>
         Directory.EnumerateFiles(Repository.PathOf("src"), "*.cs", SearchOption.AllDirectories)
             .ToDictionary(file => file, File.ReadAllText);
+
+    private static T Packaged<T>(string file)
+        where T : class =>
+        SyncManager.Parse<T>(Resources.Text(DataFolder + Path.GetFileNameWithoutExtension(file)), file)!;
 
     private static void AssertNone(IEnumerable<string> missing)
     {

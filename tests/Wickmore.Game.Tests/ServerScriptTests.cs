@@ -30,25 +30,34 @@ public sealed class ServerScriptTests : IDisposable
     }
 
     [Fact]
+    public void A_count_from_the_service_that_no_game_could_mean_is_refused()
+    {
+        ServeVariables(new { gameVariables = new { SuperOverCount = -3 } });
+        Play("hostile-variable.txt");
+    }
+
+    [Fact]
     public void A_data_file_is_fetched_once_by_its_stamp_and_used()
     {
         var grounds = JsonNode.Parse(Resources.Text(PackagedGrounds)!)!;
         grounds["StadiumCollection"]![0]!["m_Capacity"] = 12_345;
-        var entry = new
-        {
-            name = "StadiumData.txt",
-            cdnUrl = _server.Serve("/grounds", StagedGame.Packed(grounds.ToJsonString())),
-            md5 = "0f1e2d",
-            isEncrypted = "yes",
-            isCompressed = "yes",
-            isContentInBytes = true,
-            isRequiredOnLaunch = "1",
-        };
-        ServeVariables(new { files = new[] { entry } });
+        ServeGrounds(grounds);
 
         Play("data-file/1-fetched.txt");
         Play("data-file/2-kept.txt");
         Assert.Single(_server.RequestsFor("/grounds"));
+    }
+
+    [Fact]
+    public void A_ground_file_with_unlocks_that_no_game_could_mean_gives_way_to_the_packaged_one()
+    {
+        var grounds = JsonNode.Parse(Resources.Text(PackagedGrounds)!)!;
+        var unlocks = grounds["StadiumCollection"]!.AsArray()
+            .ToDictionary(ground => (string)ground!["m_CityName"]!, ground => ground!["m_UnlockType"]!);
+        unlocks["Mohali"][0]!["m_Quantity"] = -5;
+        unlocks["Rajkot"][1]!["m_Cost"] = -2;
+        ServeGrounds(grounds);
+        Play("hostile-grounds.txt");
     }
 
     [Theory]
@@ -90,6 +99,21 @@ public sealed class ServerScriptTests : IDisposable
     {
         _server.Dispose();
         _profile.Dispose();
+    }
+
+    private void ServeGrounds(JsonNode grounds)
+    {
+        var entry = new
+        {
+            name = "StadiumData.txt",
+            cdnUrl = _server.Serve("/grounds", StagedGame.Packed(grounds.ToJsonString())),
+            md5 = "0f1e2d",
+            isEncrypted = "yes",
+            isCompressed = "yes",
+            isContentInBytes = true,
+            isRequiredOnLaunch = "1",
+        };
+        ServeVariables(new { files = new[] { entry } });
     }
 
     private void ServeVariables(object answer) =>

@@ -3,22 +3,41 @@ using OMPlugins;
 
 namespace Wickmore.Game.Match;
 
-/// <summary>Reads the remote game variables that tune a match; one that is missing or malformed takes its default.</summary>
+/// <summary>
+/// Reads the remote game variables. One that is missing or malformed takes its default; one outside the range of
+/// <see cref="OutsideNumbers"/> takes it too, with a line in the log.
+/// </summary>
 internal static class RemoteVariables
 {
     public static string Text(string name) => PluginsManager.GetVariableValue(name) ?? "";
 
-    public static int Integer(string name, int fallback) => Utility.ParseStrToInt(Text(name), fallback);
+    public static int Integer(Bound bound) => Integer(bound, (int)bound.Default);
 
-    /// <summary>An amount of coins, which is refused with a line in the log, for the default, when negative or absurd.</summary>
-    public static int Coins(string name, int fallback) =>
-        long.TryParse(Text(name), NumberStyles.Integer, CultureInfo.InvariantCulture, out long coins)
-            ? GameManager.CoinAmountOr(coins, fallback, $"The remote variable \"{name}\"")
+    /// <param name="fallback">What a missing, malformed or refused value gives, where it is not the table's default.</param>
+    public static int Integer(Bound bound, int fallback) =>
+        long.TryParse(Text(bound.Name), NumberStyles.Integer, CultureInfo.InvariantCulture, out long value)
+            ? bound.Or(value, fallback, Named(bound))
             : fallback;
 
-    public static float Number(string name, float fallback) =>
-        float.TryParse(Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : fallback;
+    /// <summary>False when the variable is missing or malformed; otherwise its value, or the default if it is refused.</summary>
+    public static bool TryInteger(Bound bound, out int value)
+    {
+        bool isNumber = long.TryParse(Text(bound.Name), NumberStyles.Integer, CultureInfo.InvariantCulture, out long read);
+        value = isNumber ? bound.Or(read, (int)bound.Default, Named(bound)) : (int)bound.Default;
+        return isNumber;
+    }
+
+    public static float Number(Bound bound) =>
+        float.TryParse(Text(bound.Name), NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+            ? (float)bound.Or(value, bound.Default, Named(bound))
+            : (float)bound.Default;
 
     /// <summary>A switch is on when it reads 1.</summary>
-    public static bool Switch(string name, bool fallback) => Text(name) == "" ? fallback : Integer(name, 0) == 1;
+    public static bool Switch(string name, bool fallback) =>
+        Text(name) == "" ? fallback : Utility.ParseStrToInt(Text(name), 0) == 1;
+
+    /// <summary>A value already read from the variable: itself, or the default when it is refused.</summary>
+    public static double Bounded(Bound bound, double value) => bound.Or(value, bound.Default, Named(bound));
+
+    private static string Named(Bound bound) => $"The remote variable \"{bound.Name}\"";
 }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using OMPlugins;
 using OMUtils;
+using Wickmore.Game.Foundation;
 using Wickmore.Game.Match;
 using Wickmore.Playtest.Matches;
 
@@ -15,11 +16,11 @@ public sealed class WalletTests
     {
         using var game = new GameDriver();
         game.FirstRun();
-        var warnings = RecordWarnings();
+        var warnings = Warnings.Record();
         (int Start, Action Change, int Balance, string? Warning)[] cases =
         [
             (int.MaxValue - 47, () => Manager.AddCoins(1000, "initial", ""), int.MaxValue, null),
-            (int.MaxValue, () => Manager.AddCoins(GameManager.MostCoinsAtOnce, "spin&win", ""), int.MaxValue, null),
+            (int.MaxValue, () => Manager.AddCoins(OutsideNumbers.MostCoins, "spin&win", ""), int.MaxValue, null),
             (300, () => Manager.SubstractCoins(500, "Retoss", "Retoss"), 0, null),
             (-40, () => Manager.AddCoins(100, "daily_login", ""), 100, null),
             (300, () => Manager.AddCoins(-200, "daily_login", ""), 300, "A credit from \"daily_login\" of -200 coins"),
@@ -58,7 +59,7 @@ public sealed class WalletTests
         {
             using var staged = new StagedGame();
             staged.ServeVariables(new { gameVariables = new { FreeCoins = freeCoins, SuperOverReward = "-50000", RewardedAdsEnable = "1" } });
-            var warnings = RecordWarnings();
+            var warnings = Warnings.Record();
             var game = staged.Launch();
             game.FirstRun();
 
@@ -92,7 +93,7 @@ public sealed class WalletTests
         const string Grounds = "StadiumData.txt";
         using var staged = new StagedGame();
         staged.ServeVariables(new { files = new[] { new { name = Grant }, new { name = Grounds } } });
-        var warnings = RecordWarnings();
+        var warnings = Warnings.Record();
         var game = staged.Launch(prepare: () =>
         {
             OMPluginsManager.Initialize();
@@ -107,17 +108,10 @@ public sealed class WalletTests
 
         Assert.Equal(1000 + 100, Manager.GetCurrentCoins());
         Assert.Contains(
-            $"{Grant} is refused for its amount of 2000000000 coins, where 0 to 1,000,000 may be; the packaged copy is used.",
+            $"{Grant} is refused for its m_coins of 2000000000 coins, where 0 to 1,000,000 may be; the packaged copy is used.",
             warnings);
-        Assert.Contains(warnings, line => line.StartsWith($"{Grounds} is refused for its amount of -500 coins"));
+        Assert.Contains(warnings, line => line.StartsWith($"{Grounds} is refused for its m_Cost of -500 coins"));
         Assert.DoesNotContain(Manager.StadiumData.data.StadiumCollection.SelectMany(ground => ground.m_UnlockType),
             option => option.m_Cost < 0);
     });
-
-    private static List<string> RecordWarnings()
-    {
-        List<string> warnings = [];
-        Log.Written += (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
-        return warnings;
-    }
 }

@@ -46,13 +46,13 @@ public sealed class OMCountryUtil
 
     public bool CanRefreshUserCountryFromServer()
     {
-        var setting = GameBalancingPlugin.GetVariableValue("OM_COUNTRY_SERVER_REFRESH_DAYS");
+        var setting = GameBalancingPlugin.GetVariableValue(OutsideNumbers.CountryRefreshDays.Name);
         if (!double.TryParse(setting, NumberStyles.Float, CultureInfo.InvariantCulture, out var days))
         {
             return false;
         }
 
-        var period = days * TimeSpan.MillisecondsPerDay;
+        var period = RemoteVariables.Bounded(OutsideNumbers.CountryRefreshDays, days) * TimeSpan.MillisecondsPerDay;
         var (last, now) = (OMPlayerPref.GetLong(LastAnswerKey), Util.GetMilliSeconds(Clock.LocalNow));
         var isDue = period > 0 && period < now - last;
         Debug.Log($"OMCountryUtil->>CanRefreshUserCountryFromServer->>last: {last}, current: {now}, "

@@ -16,6 +16,17 @@ public abstract class CharacterStateData<TState> where TState : struct, Enum
 
     /// <summary>The frame of an event, or null when the clip does not fire it.</summary>
     public int? FrameOf(string eventName) => m_EventList.Find(info => info.m_EventName == eventName)?.m_FrameNo;
+
+    /// <summary>A file's rows, or none when one of their frames is outside its range: the rows in use then stay.</summary>
+    public static List<TRow>? Checked<TRow>(string fileName, List<TRow>? rows)
+        where TRow : CharacterStateData<TState> =>
+        rows is not null && OutsideNumbers.Refuses(fileName, Numbers(rows)) ? null : rows;
+
+    public static IEnumerable<Reading> Numbers<TRow>(IEnumerable<TRow?> rows)
+        where TRow : CharacterStateData<TState> =>
+        from row in rows.OfType<TRow>()
+        from frame in row.m_EventList?.OfType<EventFrameInfo>() ?? []
+        select OutsideNumbers.ClipFrame.For("m_FrameNo").Of(frame.m_FrameNo);
 }
 
 /// <summary>The clip and events of one fielder state: a row of "FielderStateData.txt".</summary>

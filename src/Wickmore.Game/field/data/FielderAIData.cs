@@ -9,7 +9,24 @@ public sealed class FielderAIData
 
     public FielderAIDataWrapper? data;
 
-    public void ReadDataFromPlugin() => data = SyncManager.ReadDataFromPlugin<FielderAIDataWrapper>(FileName, false) ?? data;
+    /// <summary>A file with a number outside its range gives way to the packaged one.</summary>
+    public void ReadDataFromPlugin() => data = SyncManager.ReadDataFromPlugin<FielderAIDataWrapper>(FileName, false) switch
+    {
+        null => data,
+        var read when OutsideNumbers.Refuses(FileName, Numbers(read)) => SyncManager.ReadPackaged<FielderAIDataWrapper>(FileName),
+        var read => read,
+    };
+
+    public static IEnumerable<Reading> Numbers(FielderAIDataWrapper file) =>
+        from row in file.m_FielderAIDataList?.OfType<FielderAIInfo>() ?? []
+        let drop = row.m_CatchDropInfo ?? new()
+        from reading in (Reading[])
+        [
+            OutsideNumbers.DropGrowth.Of(drop.m_Const1), OutsideNumbers.DropDelay.Of(drop.m_Const2),
+            OutsideNumbers.DropChance.Of(drop.m_Const3), OutsideNumbers.CatchesHeld.Of(drop.m_MaxCatches),
+            OutsideNumbers.FieldingSpeed.Of(row.m_RunSpeedMultiplier), OutsideNumbers.FieldingDelay.Of(row.m_ActivationTimeDelay),
+        ]
+        select reading;
 
     /// <summary>The first matching row; a downloaded file that lacks one gets the built-in row.</summary>
     public FielderAIInfo GetFielderAIInfo(eDifficulty diff, bool isPlayerBatting)

@@ -13,8 +13,10 @@ public sealed class FielderStateDataCollection
 
     public void ReadDataFromPlugin()
     {
-        var data = SyncManager.ReadDataFromPlugin<FielderStateDataCollectionWrapper>("FielderStateData.txt", false);
-        m_FielderDataList = SyncManager.LayOver(m_FielderDataList, data?.m_FielderDataList, row => row.m_State);
+        const string FileName = "FielderStateData.txt";
+        var file = SyncManager.ReadDataFromPlugin<FielderStateDataCollectionWrapper>(FileName, false);
+        var rows = FielderStateData.Checked(FileName, file?.m_FielderDataList);
+        m_FielderDataList = SyncManager.LayOver(m_FielderDataList, rows, row => row.m_State);
     }
 
     public FielderStateData? GetStateDataByName(string _stateName) =>

@@ -13,8 +13,10 @@ public sealed class WicketkeeperStateDataCollection
 
     public void ReadDataFromPlugin()
     {
-        var data = SyncManager.ReadDataFromPlugin<WicketkeeperStateDataCollectionWrapper>("WicketkeeperStateData.txt", false);
-        m_WicketkeeperDataList = SyncManager.LayOver(m_WicketkeeperDataList, data?.m_WicketkeeperDataList, row => row.m_State);
+        const string FileName = "WicketkeeperStateData.txt";
+        var file = SyncManager.ReadDataFromPlugin<WicketkeeperStateDataCollectionWrapper>(FileName, false);
+        var rows = WicketkeeperStateData.Checked(FileName, file?.m_WicketkeeperDataList);
+        m_WicketkeeperDataList = SyncManager.LayOver(m_WicketkeeperDataList, rows, row => row.m_State);
     }
 
     public WicketkeeperStateData? GetStateDataByName(string _stateName) =>

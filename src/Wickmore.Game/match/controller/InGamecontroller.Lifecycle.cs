@@ -5,8 +5,6 @@ public sealed partial class InGamecontroller
 {
     public const string StumpsName = "Stumps_Batsman(Clone)";
 
-    private const int DefaultReTossCost = 150;
-    private const int DefaultExtraBallsCost = 40;
     private const float WatchdogDelay = 0.1f;
     private const float WatchdogPeriod = 3f;
     private const string BattingTutorialKey = "showBattingtutorial";
@@ -58,8 +56,8 @@ public sealed partial class InGamecontroller
         DataPrefix = Manager.DataPrefix = MatchStore.Running.Prefix;
         TotalWicketCount = Prefs.GetInt(TotalWicketsKey);
         TournamentWicketCount = Prefs.GetInt(TournamentWicketsKey);
-        ReTossCost = RemoteVariables.Coins("RETOSS_COST", DefaultReTossCost);
-        ExtraBallsCost = RemoteVariables.Coins("EXTRA_BALL_COST", DefaultExtraBallsCost);
+        ReTossCost = RemoteVariables.Integer(OutsideNumbers.ReTossCost);
+        ExtraBallsCost = RemoteVariables.Integer(OutsideNumbers.ExtraBallCost);
         StumpsObject = Stage.Find(StumpsName)!;
         FindAdvertisingSurfaces();
         ReadPlayMode();

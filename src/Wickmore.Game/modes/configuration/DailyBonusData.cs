@@ -5,12 +5,17 @@ public sealed class DailyBonusData() : DataFile<DailyBonusSaveData>("DailyBonusD
 {
     public const int DaysInStreak = 7;
 
+    private static readonly Bound Reward = OutsideNumbers.Coins("RewardAmount");
+
     public static DailyBonusData Packaged()
     {
         var table = new DailyBonusData();
         table.ReadPackagedCopy();
         return table;
     }
+
+    public override IEnumerable<Reading> Numbers(DailyBonusSaveData record) =>
+        record.DailyRewards.Select(day => Reward.Of(day?.RewardAmount ?? 0));
 
     protected override bool IsUsable(DailyBonusSaveData record) => record.DailyRewards?.Count >= DaysInStreak;
 }

@@ -9,8 +9,8 @@ public abstract class DataFile<TRecord>(string fileName)
     public TRecord data = new();
 
     /// <summary>
-    /// Reads the newest copy of the file. A damaged one, or one with an amount of coins that is negative or absurd, gives
-    /// way to the copy packaged with the game.
+    /// Reads the newest copy of the file. A damaged one, or one with a number outside its range in
+    /// <see cref="OutsideNumbers"/>, gives way to the copy packaged with the game.
     /// </summary>
     public void ReadDataFromPlugin()
     {
@@ -18,12 +18,7 @@ public abstract class DataFile<TRecord>(string fileName)
         {
             Log.Warning($"{fileName} is missing or damaged; the packaged copy is used.");
         }
-        else if (CoinAmounts(record).Where(coins => coins is < 0 or > GameManager.MostCoinsAtOnce).Take(1).ToList() is [var wrong])
-        {
-            Log.Warning($"{fileName} is refused for its amount of {wrong} coins, where 0 to {GameManager.MostCoinsAtOnce:N0} "
-                + "may be; the packaged copy is used.");
-        }
-        else
+        else if (!OutsideNumbers.Refuses(fileName, Numbers(record)))
         {
             data = record;
             return;
@@ -45,8 +40,8 @@ public abstract class DataFile<TRecord>(string fileName)
 
     protected virtual bool IsUsable(TRecord record) => true;
 
-    /// <summary>Every amount of coins in the record that the game pays or charges.</summary>
-    protected virtual IEnumerable<int> CoinAmounts(TRecord record) => [];
+    /// <summary>Every number in the record that the game counts, pays, charges or indexes with, each with its range.</summary>
+    public abstract IEnumerable<Reading> Numbers(TRecord record);
 
     protected void ReadPackagedCopy()
     {

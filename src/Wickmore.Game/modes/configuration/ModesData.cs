@@ -15,9 +15,23 @@ public sealed class ModesData() : DataFile<ModesSaveData>("ModesData.txt")
         }
         && record.TournamentData.QualifiedTeams.TrueForAll(side => side?.KOMatches?.Count >= GroupMatches);
 
-    protected override IEnumerable<int> CoinAmounts(ModesSaveData record)
+    public override IEnumerable<Reading> Numbers(ModesSaveData record)
     {
         var (tournament, quick, challenges) = (record.TournamentData, record.QuickMatchData, record.ChallengesData);
+        yield return Coins("m_ReviveCost").Of(quick.m_ReviveCost);
+        yield return OutsideNumbers.RewardShare.For("m_MatchLostMultiplier").Of(quick.m_MatchLostMultiplier);
+        yield return OutsideNumbers.RewardShare.For("m_MatchTieMultiplier").Of(quick.m_MatchTieMultiplier);
+        foreach (var row in tournament.Rewards?.OfType<TournamentRewadInfo>() ?? [])
+        {
+            yield return Coins("RewardAmount").Of(row.Reward?.RewardAmount ?? 0);
+        }
+
+        var groundsPlayed = tournament.QualifiedTeams.SelectMany(side => side?.KOMatches ?? []).OfType<MatchInfo>();
+        foreach (var match in groundsPlayed)
+        {
+            yield return OutsideNumbers.Ground.For("Stadium").Of((int)match.Stadium);
+        }
+
         var entries = (quick.EntryFeeListICC ?? []).Concat(quick.EntryFeeListIPL ?? [])
             .SelectMany(mode => mode?.DifficultyEntryInfoList ?? [])
             .Concat(tournament.EntryFeeListTournament ?? []);
@@ -28,14 +42,46 @@ public sealed class ModesData() : DataFile<ModesSaveData>("ModesData.txt")
                       from difficulty in mode?.DifficultyCurrencyInfoList ?? []
                       from length in difficulty?.OverCurrencyInfoList ?? []
                       select length?.m_CurrencyInfo?.m_Amount ?? 0;
-        var categories = (challenges.ChallengeCategoriesICC ?? []).Concat(challenges.ChallengeCategoriesIPL ?? []).ToList();
-        var challengeCoins = from challenge in categories.SelectMany(category => category?.Challenges ?? [])
-                             where challenge is not null
-                             from coins in (int[])[challenge.unlockValue, challenge.ReviveCoins,
-                                 challenge.PrimaryObjective?.Reward ?? 0, challenge.PrimaryObjective?.UnlockCost ?? 0,
-                                 challenge.SubObjective1?.Reward ?? 0, challenge.SubObjective2?.Reward ?? 0]
-                             select coins;
-        return [quick.m_ReviveCost, .. (tournament.Rewards ?? []).Select(row => row?.Reward?.RewardAmount ?? 0),
-            .. categories.Select(category => category?.unlockValue ?? 0), .. fees, .. rewards, .. challengeCoins];
+        foreach (int amount in fees.Concat(rewards))
+        {
+            yield return Coins("m_Amount").Of(amount);
+        }
+
+        var categories = (challenges.ChallengeCategoriesICC ?? []).Concat(challenges.ChallengeCategoriesIPL ?? [])
+            .OfType<ChallengeCategory>();
+        foreach (var category in categories)
+        {
+            yield return Coins("unlockValue").Of(category.unlockValue);
+            foreach (var challenge in category.Challenges?.OfType<Challenge>() ?? [])
+            {
+                foreach (var reading in NumbersOf(challenge))
+                {
+                    yield return reading;
+                }
+            }
+        }
     }
+
+    private static IEnumerable<Reading> NumbersOf(Challenge challenge)
+    {
+        var chase = challenge.PrimaryObjective ?? new();
+        var (first, second) = (challenge.SubObjective1 ?? new(), challenge.SubObjective2 ?? new());
+        return
+        [
+            OutsideNumbers.Ground.For("stadium").Of((int)challenge.stadium),
+            OutsideNumbers.Wickets.Of(challenge.maxAllowedWickets),
+            OutsideNumbers.RunsToChase.Of(chase.RunsRequired),
+            OutsideNumbers.BallsToChase.Of(chase.InBalls),
+            OutsideNumbers.ObjectiveValue.Of(first.ObjectiveValue),
+            OutsideNumbers.ObjectiveValue.Of(second.ObjectiveValue),
+            Coins("unlockValue").Of(challenge.unlockValue),
+            Coins("ReviveCoins").Of(challenge.ReviveCoins),
+            Coins("Reward").Of(chase.Reward),
+            Coins("UnlockCost").Of(chase.UnlockCost),
+            Coins("Reward").Of(first.Reward),
+            Coins("Reward").Of(second.Reward),
+        ];
+    }
+
+    private static Bound Coins(string field) => OutsideNumbers.Coins(field);
 }

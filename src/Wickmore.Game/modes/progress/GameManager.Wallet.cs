@@ -7,9 +7,6 @@ public sealed partial class GameManager
 {
     public const string WalletKey = "TotalCoinsEarned";
 
-    /// <summary>More coins than any one grant, reward or price of the game could be: such an amount is a mistake.</summary>
-    public const int MostCoinsAtOnce = 1_000_000;
-
     private const string SecondCounterKey = "Initial_coin";
     private const string UnplayedFeeKey = "UnplayedEntryFee";
     private const string Currency = "coins";
@@ -36,16 +33,7 @@ public sealed partial class GameManager
     /// An amount of coins from outside the code (a remote variable, a data file, a reward worked out from them), or the
     /// fallback, with a line in the log, when it is negative or absurd.
     /// </summary>
-    public static int CoinAmountOr(long coins, int fallback, string what)
-    {
-        if (coins is >= 0 and <= MostCoinsAtOnce)
-        {
-            return (int)coins;
-        }
-
-        Log.Warning($"{what} of {coins} coins is refused: an amount must be 0 to {MostCoinsAtOnce:N0}; {fallback} is used.");
-        return fallback;
-    }
+    public static int CoinAmountOr(long coins, int fallback, string what) => OutsideNumbers.AnyCoins.Or(coins, fallback, what);
 
     public void AddCoins(int coins, string source, string itemName)
     {

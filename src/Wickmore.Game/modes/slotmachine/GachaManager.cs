@@ -6,7 +6,6 @@ namespace Wickmore.Game.Modes;
 public sealed partial class GachaManager : SpinMachine
 {
     private const string SpinsKey = "totalBalls";
-    private const int DefaultCoinsProb = 90;
     private const int SurestPowerUpDraw = 97;
     private const int ReelTicksInASpin = 5;
     private const float SettleSeconds = 0.75f;
@@ -71,7 +70,7 @@ public sealed partial class GachaManager : SpinMachine
     protected override void OnCreate()
     {
         ShowReels(false);
-        CoinsProb = Utility.ParseStrToInt(PluginsManager.GetVariableValue("SpinCoinsPercent"), DefaultCoinsProb);
+        CoinsProb = RemoteVariables.Integer(OutsideNumbers.SpinCoinsPercent);
     }
 
     protected override void OnStart()

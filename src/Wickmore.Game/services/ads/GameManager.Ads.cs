@@ -6,8 +6,6 @@ namespace Wickmore.Game.Match;
 // The spacing of interstitials within a run, and what a reward does when nobody was waiting for it.
 public sealed partial class GameManager
 {
-    private const float DefaultAdGapSeconds = 3f;
-
     private static readonly ePlacement[] SpacedPlacements =
     [
         ePlacement.Main_Menu, ePlacement.Store, ePlacement.Exit, ePlacement.Match_End,
@@ -68,11 +66,11 @@ public sealed partial class GameManager
         }
     }
 
-    private static float AdGapOf(ePlacement placement) =>
-        Device.IsReachable
-        && float.TryParse(PluginsManager.GetVariableValue($"{placement}"), CultureInfo.InvariantCulture, out var gap)
-            ? gap
-            : DefaultAdGapSeconds;
+    private static float AdGapOf(ePlacement placement)
+    {
+        var gap = OutsideNumbers.InterstitialGap($"{placement}");
+        return Device.IsReachable ? RemoteVariables.Number(gap) : (float)gap.Default;
+    }
 
     private ZaprAdFrequency? SpacingOf(string placement) => m_ZaprAdFrequencyList.Find(row => $"{row.m_Placement}" == placement);
 

@@ -9,7 +9,6 @@ namespace Wickmore.Game.Services;
 /// <summary>Runs the consent flow, tells the ad network the decision, and starts mediation with the player's age.</summary>
 public sealed class OMAdManager
 {
-    private const int DefaultConsentAge = 16;
     private const string FormStep = "LoadAndShowConsentFormIfRequired";
 
     /// <summary>Each network's number in the list of providers to which the player has consented.</summary>
@@ -27,8 +26,8 @@ public sealed class OMAdManager
 
     public static int GetLegalConsentAgeFromBackend()
     {
-        var setting = PluginsManager.GetVariableValue("Legal_Consent_Age");
-        var age = setting.IsNullOrEmpty() ? DefaultConsentAge : Util.ConvertStringToInt(setting, 0);
+        var setting = PluginsManager.GetVariableValue(OutsideNumbers.LegalConsentAge.Name);
+        var age = RemoteVariables.TryInteger(OutsideNumbers.LegalConsentAge, out int read) || setting.IsNullOrEmpty() ? read : 0;
         Debug.Log(
             $"OMAdManager->GetLegalConsentAgeFromBackend()->>LegalAge:{age}, legalAgeFromBackend:{setting ?? "Not Provided"}");
         return age;

@@ -80,8 +80,16 @@ public sealed class OMMoreGameManger : Component
 
     public void SetGUICamera(Node? camera) => m_ObjUICamera = camera;
 
-    public void ReadConfigFile() =>
-        m_MoreGameConfig = SyncManager.ReadDataFromPlugin<OMMoreGameConfig>("MoreGames/MoreGameConfig.txt") ?? m_MoreGameConfig;
+    /// <summary>A file with a number outside its range gives way to the packaged one.</summary>
+    public void ReadConfigFile()
+    {
+        const string FileName = "MoreGames/MoreGameConfig.txt";
+        var file = SyncManager.ReadDataFromPlugin<OMMoreGameConfig>(FileName);
+        Reading[] numbers = [OutsideNumbers.LaunchesBetweenOffers.Of(file?.m_MoreGameOnLaunchSessionCnt ?? 0)];
+        m_MoreGameConfig = file is null ? m_MoreGameConfig
+            : OutsideNumbers.Refuses(FileName, numbers) ? SyncManager.ReadPackaged<OMMoreGameConfig>(FileName) ?? m_MoreGameConfig
+            : file;
+    }
 
     public void GetNewsFeeds() => NewsFeedManager.GetUpdatedNewsFeedList(OnNewsFeedUpdateProcessComplete);
 

@@ -11,7 +11,20 @@ public sealed class LocalPNData
 {
     public LocalPNDataWrapper data = new();
 
-    public void ReadDataFromPlugin() => data = SyncManager.ReadDataFromPlugin<LocalPNDataWrapper>("LocalPNData.txt") ?? data;
+    private const string FileName = "LocalPNData.txt";
+
+    /// <summary>A schedule with a time outside its range gives way to the packaged one.</summary>
+    public void ReadDataFromPlugin() => data = SyncManager.ReadDataFromPlugin<LocalPNDataWrapper>(FileName) switch
+    {
+        null => data,
+        var read when OutsideNumbers.Refuses(FileName, Numbers(read)) =>
+            SyncManager.ReadPackaged<LocalPNDataWrapper>(FileName) ?? data,
+        var read => read,
+    };
+
+    public static IEnumerable<Reading> Numbers(LocalPNDataWrapper file) =>
+        from reminder in (file.m_LocalPNDataList ?? []).OfType<LocalPNInfo>()
+        select OutsideNumbers.ReminderMinutes.Of(reminder.m_Time);
 
     public LocalPNInfo? GetPNDataByName(string typeName) => data.m_LocalPNDataList.Find(entry => $"{entry.m_Type}" == typeName);
 }

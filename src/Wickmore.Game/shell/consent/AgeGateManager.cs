@@ -4,7 +4,7 @@ namespace Wickmore.Game.Shell;
 public static class AgeGateManager
 {
     public const float NoAge = -1;
-    public const int DefaultLegalAge = 13;
+    public const int DefaultLegalAge = OutsideNumbers.DefaultLegalAge;
 
     private const string USER_AGE_KEY = "Age_Gate_User_Age";
     private const string LEGAL_AGE_KEY = "Age_Gate_Legal_Age";

@@ -13,8 +13,29 @@ public sealed class BatsmanStateDataCollection
         m_BatsmanDataList = PackagedData.Read<BatsmanStateDataCollectionWrapper>(PackagedCopy).m_BatsmanDataList ?? [],
     };
 
-    public void ReadDataFromPlugin() =>
-        Adopt(SyncManager.ReadDataFromPlugin<BatsmanStateDataCollectionWrapper>(FileName, false));
+    /// <summary>A file with a number outside its range is not taken: the rows in use stay.</summary>
+    public void ReadDataFromPlugin()
+    {
+        var file = SyncManager.ReadDataFromPlugin<BatsmanStateDataCollectionWrapper>(FileName, false);
+        if (file is not null && !OutsideNumbers.Refuses(FileName, Numbers(file)))
+        {
+            Adopt(file);
+        }
+    }
+
+    public static IEnumerable<Reading> Numbers(BatsmanStateDataCollectionWrapper file) =>
+        from row in file.m_BatsmanDataList?.OfType<BatsmanStateData>() ?? []
+        from reading in (Reading[])
+        [
+            OutsideNumbers.ClipFrame.For("m_HitFrameMin").Of(row.m_HitFrameMin),
+            OutsideNumbers.ClipFrame.For("m_HitFrame").Of(row.m_HitFrame),
+            OutsideNumbers.ClipFrame.For("m_HitFrameMax").Of(row.m_HitFrameMax),
+            OutsideNumbers.StrokeReach.For("m_CollisionArea").Of(row.m_CollisionArea.x),
+            OutsideNumbers.StrokeReach.For("m_CollisionArea").Of(row.m_CollisionArea.y),
+            OutsideNumbers.StrokeReach.For("m_CollisionAreaNew").Of(row.m_CollisionAreaNew.x),
+            OutsideNumbers.StrokeReach.For("m_CollisionAreaNew").Of(row.m_CollisionAreaNew.y),
+        ]
+        select reading;
 
     /// <summary>Takes a file's rows. A state that it lacks keeps the row in use, or its stroke would never end.</summary>
     public void Adopt(BatsmanStateDataCollectionWrapper? file) =>
