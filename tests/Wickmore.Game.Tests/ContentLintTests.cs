@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using OMPlugins.AdMediation;
 using Wickmore.Engine.Animation;
 using Wickmore.Game.Field;
 using Wickmore.Game.Foundation;
@@ -188,6 +189,8 @@ public sealed partial class ContentLintTests
             ("WicketkeeperStateData.txt", CharacterStateData<WICKET_KEEPER_STATES>.Numbers(
                 Packaged<WicketkeeperStateDataCollectionWrapper>("WicketkeeperStateData.txt").m_WicketkeeperDataList ?? [])),
             ("LocalPNData.txt", LocalPNData.Numbers(Packaged<LocalPNDataWrapper>("LocalPNData.txt"))),
+            (AdMediationConfig.FileName, AdMediationConfig.CreateInstance(
+                Resources.Text(DataFolder + Path.GetFileNameWithoutExtension(AdMediationConfig.FileName)))!.Numbers()),
         ];
         AssertNone(from file in files
                    from reading in file.Numbers

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using OMPlugins;
+using OMPlugins.AdMediation;
 using OMUtils;
 using Wickmore.Game.Field;
 using Wickmore.Game.Foundation;
@@ -27,6 +28,7 @@ public sealed class OutsideNumbersTests
             ("LiveEventsData.txt", ["LiveEvents", 0, "DrawRewardPerc"], 500),
             ("FielderAIData.txt", ["m_FielderAIDataList", 0, "m_ActivationTimeDelay"], 1e6),
             ("BatsmanStateData.txt", ["m_BatsmanDataList", 0, "m_HitFrame"], 30_000),
+            (AdMediationConfig.FileName, ["placements", 0, "frequencyPerDay", "others"], -5),
         ];
         using var staged = new StagedGame();
         staged.ServeVariables(new
@@ -75,6 +77,8 @@ public sealed class OutsideNumbersTests
                 "FielderAIData.txt is refused for its m_ActivationTimeDelay of 1000000 seconds, where 0 to 5 may be"),
             (Manager.m_BatsmanStateDataList.Single(row => row.m_State == 0).m_HitFrame, 11,
                 "BatsmanStateData.txt is refused for its m_HitFrame of 30000, where 0 to 600 may be"),
+            (AdMediationConfig.Instance!.GetPlacementInfo("Over_End")!.frequencyPerDay!["others"], 2,
+                "om_ad_mediation_config.txt is refused for its frequencyPerDay of -5 shows, where 0 to 1,000 may be"),
         ];
         Assert.All(cases, test =>
         {

@@ -70,6 +70,14 @@ public static class OutsideNumbers
     public static readonly Bound FieldingSpeed = new("m_RunSpeedMultiplier", 0.1, 5);
     public static readonly Bound FieldingDelay = new("m_ActivationTimeDelay", 0, 5, Unit: " seconds");
 
+    // The ad mediation file.
+    public static readonly Bound ChildAge = new("safeAgeForChildren", 1, 30, Unit: " years");
+    public static readonly Bound AdsPerDay = new("frequencyPerDay", 0, 1000, Unit: " shows");
+    public static readonly Bound LaunchesBeforeAds = new("interstitialDelayOnConsecutiveLaunch", 0, 1000, Unit: " launches");
+    public static readonly Bound AdDelay = new("interstitialDelayInSec", 0, 86_400, Unit: " seconds");
+    public static readonly Bound DaysBeforeAds = new("minDaysToShowInterstitialAds", 0, 3650, Unit: " days");
+    public static readonly Bound ExperienceBeforeAds = new("minUserXPToShowInterstitialAds", 0, 10_000_000);
+
     /// <summary>Any amount of coins from outside the code, or worked out from such amounts.</summary>
     public static readonly Bound AnyCoins = Coins("coins");
 

@@ -34,7 +34,33 @@ public sealed class AdMediationConfig
     public static void Initialize(string? configFileData)
     {
         Debug.Log("AdMediationConfig.Initialize()->> Start");
-        Instance = CreateInstance(configFileData);
+        var config = CreateInstance(configFileData);
+        Instance = config is not null && OutsideNumbers.Refuses(FileName, config.Numbers())
+            ? CreateInstance(GameBalancingPlugin.GetDefaultFileData(FileName, false))
+            : config;
+    }
+
+    /// <summary>Every number of the file that ads are counted, timed or limited by, each with its range.</summary>
+    public IEnumerable<Reading> Numbers()
+    {
+        yield return OutsideNumbers.ChildAge.Of(safeAgeForChildren);
+        foreach (var cap in placements.SelectMany(placement => placement?.frequencyPerDay?.Values ?? Enumerable.Empty<int>()))
+        {
+            yield return OutsideNumbers.AdsPerDay.Of(cap);
+        }
+
+        if (adMonetizationKeys is { } keys)
+        {
+            yield return OutsideNumbers.LaunchesBeforeAds.Of(keys.interstitialDelayOnConsecutiveLaunch);
+            yield return OutsideNumbers.AdDelay.Of(keys.interstitialDelayInSec);
+            yield return OutsideNumbers.AdDelay.For("interstitialDelayOnRewardedAdsInSec").Of(keys.interstitialDelayOnRewardedAdsInSec);
+            yield return OutsideNumbers.AdDelay.For("interstitialDelayAfterLaunchInSec").Of(keys.interstitialDelayAfterLaunchInSec);
+        }
+
+        foreach (var reading in tierWiseAdMonetizationConfig?.Numbers() ?? [])
+        {
+            yield return reading;
+        }
     }
 
     public static AdMediationConfig? CreateInstance(string? configFileData) =>

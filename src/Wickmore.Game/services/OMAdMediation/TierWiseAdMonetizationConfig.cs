@@ -87,6 +87,19 @@ public sealed class TierWiseAdMonetizationConfig
     public bool IsMinXPLevelExpiredToShowAds(Tier tier, AdType adType, int userXP) => userXP >= GetValueFromDictByTier(
         adType == AdType.AD_INTERSTITIAL ? minUserXPToShowInterstitialAds : minUserXPToShowRewardedAds, tier);
 
+    /// <summary>
+    /// Every minimum of the tables, each with its range. The spend limits are left as they come: any pair of them, even
+    /// one below every spend, says who sees which ads.
+    /// </summary>
+    public IEnumerable<Reading> Numbers() =>
+        Minimums(minDaysToShowInterstitialAds, OutsideNumbers.DaysBeforeAds)
+            .Concat(Minimums(minDaysToShowRewardedAds, OutsideNumbers.DaysBeforeAds.For("minDaysToShowRewardedAds")))
+            .Concat(Minimums(minUserXPToShowInterstitialAds, OutsideNumbers.ExperienceBeforeAds))
+            .Concat(Minimums(minUserXPToShowRewardedAds, OutsideNumbers.ExperienceBeforeAds.For("minUserXPToShowRewardedAds")));
+
+    private static IEnumerable<Reading> Minimums(Dictionary<Tier, int>? table, Bound bound) =>
+        (table?.Values ?? Enumerable.Empty<int>()).Select(value => bound.Of(value));
+
     public override string ToString() => OMJsonHelper.Serialize(this) ?? "";
 
     public sealed record SpendRange(int? min, int? max);
