@@ -31,29 +31,22 @@ public sealed class StrokeAdviceTests
         ("right and a little up on the pads or short at you", "right and a little up", 0.4f, 5.6f, 0.6f, eBowlingStyle.MEDIUM_FAST),
     ];
 
+    private static readonly bool[] Hands = [false, true];
+
     [Fact]
     public void The_drag_advised_for_each_common_ball_meets_it_before_it_pitches_and_not_as_it_arrives() => OwnProcess.Run(() =>
     {
         using var nets = new Nets();
         foreach (var (advice, drag, line, length, meter, style) in Balls)
         {
-            foreach (bool leftHanded in new[] { false, true })
+            foreach (bool leftHanded in Hands)
             {
                 // A left-hander's strokes are a right-hander's seen in a mirror.
                 float degrees = leftHanded ? (540f - Drags[drag]) % 360f : Drags[drag];
-                // Just out of the hand, just before it pitches, and as it arrives: the stroke takes too long for that.
-                foreach (var (dragAt, meets) in new[] { (-8f, true), (length - 0.4f, true), (8f, false) })
+                foreach (var (at, meets) in Moments(length))
                 {
-                    nets.RunIn(line, length, meter, style: style, leftHanded: leftHanded);
-                    nets.Game.WaitUntil(() => HasBallPassed(dragAt) || Ball.isHitToBody || Ball.isHitToBat, "the moment");
-                    nets.Swipe(degrees);
-                    nets.Game.WaitUntil(() => Ball.isHitToBatEventCalled || Ball.isHitToBody || HasBallPassed(10.5f), "the stroke");
-                    nets.Game.Wait(0.5f);
-                    string hand = leftHanded ? "left" : "right";
-                    Assert.True(
-                        Ball.isHitToBatExecuted == meets,
-                        $"\"{drag}\" let go at {dragAt} to ({line}, {length}) from {style}, {hand}-handed: {Striker.currentState}");
-                    nets.NextBall();
+                    var (met, stroke) = Face(nets, line, length, meter, style, leftHanded, at, () => nets.Swipe(degrees));
+                    Assert.True(met == meets, $"\"{drag}\" let go at {at} to ({line}, {length}) from {style}, {Hand(leftHanded)}: {stroke}");
                 }
             }
         }
@@ -64,6 +57,26 @@ public sealed class StrokeAdviceTests
         Assert.All(claims, claim => Assert.Contains(claim, help, StringComparison.OrdinalIgnoreCase));
         Assert.All(claims, claim => Assert.Contains(claim, readme, StringComparison.OrdinalIgnoreCase));
     });
+
+    /// <summary>Just out of the hand, just before it pitches, and as it arrives: the stroke takes too long for that.</summary>
+    private static (float At, bool Meets)[] Moments(float length) => [(-8f, true), (length - 0.4f, true), (8f, false)];
+
+    private static string Hand(bool leftHanded) => leftHanded ? "left-handed" : "right-handed";
+
+    /// <summary>Bowls the ball ordered, plays the stroke once it has passed <paramref name="at"/>, and plays on.</summary>
+    /// <returns>Whether the bat met it, and the stroke he played.</returns>
+    private static (bool Met, BATSMAN_STATES Stroke) Face(
+        Nets nets, float line, float length, float meter, eBowlingStyle style, bool leftHanded, float at, Action stroke)
+    {
+        nets.RunIn(line, length, meter, style: style, leftHanded: leftHanded);
+        nets.Game.WaitUntil(() => HasBallPassed(at) || Ball.isHitToBody || Ball.isHitToBat, "the moment");
+        stroke();
+        nets.Game.WaitUntil(() => Ball.isHitToBatEventCalled || Ball.isHitToBody || HasBallPassed(10.5f), "the stroke");
+        nets.Game.Wait(0.5f);
+        var result = (Ball.isHitToBatExecuted, Striker.currentState);
+        nets.NextBall();
+        return result;
+    }
 
     /// <summary>The text of the help's card on dragging, as the pause menu shows it.</summary>
     private static string HelpOnDragging(GameDriver game)
