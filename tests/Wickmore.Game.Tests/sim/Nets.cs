@@ -10,11 +10,13 @@ internal sealed class Nets : IDisposable
 {
     private readonly Captain _captain;
 
-    public Nets(ePlayMode mode = ePlayMode.BAT_ONLY)
+    /// <param name="controls">One of the options' control schemes, such as <see cref="GameManager.ButtonControls"/>.</param>
+    public Nets(ePlayMode mode = ePlayMode.BAT_ONLY, int controls = GameManager.SwipeControls)
     {
         Game = new GameDriver(new RunOptions { Seed = 7, Prepare = (Action)MatchSession.Endow + MatchSession.SkipTutorials });
         _captain = new Captain(Game, Skill.Idle, seed: 7);
         Game.FirstRun();
+        GameManager.SharedInstance.controlCount = controls;
         Game.StartQuickMatch(new MatchPlan { PlayMode = mode, Overs = 5 });
         _captain.Play(balls: 0);
     }
@@ -65,6 +67,22 @@ internal sealed class Nets : IDisposable
         var (sin, cos) = MathF.SinCos(degrees * Maths.Deg2Rad);
         Game.Mouse(OpenGround, down: true);
         Game.Mouse(OpenGround + 100f * new Vector2(cos, sin), down: false);
+    }
+
+    /// <summary>Clicks the middle of the picture of the shot button that usually plays this stroke.</summary>
+    public void ClickShot(BATSMAN_STATES usual)
+    {
+        foreach (ShotButton button in ShotButtons.For(Striker.IsLeftHanded, GameManager.SharedInstance.isBackview))
+        {
+            if (button.Usual.Shot == usual)
+            {
+                Vector2 middle = button.Place.Picture + (ShotButton.PictureSize / 2f);
+                Game.Click(GameDriver.Design(middle.X, middle.Y));
+                return;
+            }
+        }
+
+        throw new ArgumentException($"No shot button plays {usual}.", nameof(usual));
     }
 
     public void UntilDead() => Game.WaitUntil(() => Play.currentState != INGAME_STATES.READY_TO_PLAY, "the ball to end", 60f);

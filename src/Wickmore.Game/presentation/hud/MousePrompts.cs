@@ -19,7 +19,7 @@ internal static class MousePrompts
         INGAME_STATES.READY_TO_PLAY when InGameScore.instance.m_RunButton.ActiveSelf =>
             "Click RUN for each run; BACK turns him round",
         INGAME_STATES.READY_TO_PLAY when Batsman.currentState != BATSMAN_STATES.IDLE_TAP || BallIsPast => "",
-        INGAME_STATES.READY_TO_PLAY when Manager.isButtonMode => "Click a shot button as the ball arrives",
+        INGAME_STATES.READY_TO_PLAY when Manager.isButtonMode => "Click a shot button before the ball pitches",
         INGAME_STATES.READY_TO_PLAY => "Drag to aim, and let go before the ball pitches",
         _ => "",
     };

@@ -21,7 +21,7 @@ public sealed partial class TutorialHandler
             m_BattingPanel = batting,
             m_BowlingPanel = bowling,
             SwipeLesson = AddLesson(batting, 3, "HIT", "Shot", "The way you drag picks the stroke: down and a little left hits it straight. Let go before the ball pitches."),
-            ButtonLesson = AddLesson(batting, 3, "HIT", "Buttons", "As the ball arrives, click a button to hit it that way."),
+            ButtonLesson = AddLesson(batting, 3, "HIT", "Buttons", "Click a button before the ball pitches to hit it that way."),
         });
         page.AddNext(handler.OnNextButtonClick).At(0, ScreenFrame.ActionsY);
         return handler;
