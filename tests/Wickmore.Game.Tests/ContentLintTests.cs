@@ -161,7 +161,7 @@ public sealed partial class ContentLintTests
     {
         var named = Code.Value.Values.SelectMany(text => DataFileLiteral().Matches(text).Select(match => match.Groups[1].Value)
             .Concat(DataFileConstant().Matches(text)
-                .Where(match => Regex.IsMatch(text, $@"ReadDataFromPlugin<[^>]+>\({match.Groups[1].Value}\b"))
+                .Where(match => Regex.IsMatch(text, $@"(?:ReadDataFromPlugin|ReadChecked)<[^>]+>\({match.Groups[1].Value}\b"))
                 .Select(match => match.Groups[2].Value)))
             .Distinct()
             .ToList();
@@ -266,7 +266,7 @@ public sealed partial class ContentLintTests
     [GeneratedRegex("(?<![$@])\"([A-Za-z]+/[^\"{}\\s]*)\"")]
     private static partial Regex PathLiteral();
 
-    [GeneratedRegex("(?:ReadDataFromPlugin<[^>]+>|DataFile<[^>]+>)\\(\\s*\"([^\"]+\\.txt)\"")]
+    [GeneratedRegex("(?:ReadDataFromPlugin<[^>]+>|ReadChecked<[^>]+>|DataFile<[^>]+>)\\(\\s*\"([^\"]+\\.txt)\"")]
     private static partial Regex DataFileLiteral();
 
     [GeneratedRegex("const string (\\w+) = \"([^\"]+\\.txt)\"")]

@@ -58,7 +58,7 @@ public static class UiInspector
             }
         }
 
-        return widget.Bounds.Transformed(placement.ToScreen).Intersect(placement.Clip);
+        return AreaIn(widget, placement);
     }
 
     /// <summary>Whether the item is still sliding or fading into place.</summary>
@@ -73,6 +73,9 @@ public static class UiInspector
             yield return node;
         }
     }
+
+    private static Rect AreaIn(Widget widget, in Placement placement) =>
+        widget.Bounds.Transformed(placement.ToScreen).Intersect(placement.Clip);
 
     private static bool IsInFront(Node node, Node other)
     {
@@ -92,7 +95,7 @@ public static class UiInspector
             items.Clear();
         }
 
-        var area = widget?.Bounds.Transformed(placement.ToScreen).Intersect(placement.Clip) ?? default;
+        var area = widget is null ? default : AreaIn(widget, placement);
         if (!area.IsEmpty && node.Get<IPointerHandler>() is { } handler)
         {
             var labels = node.GetAllInChildren<Label>(includeInactive: false).Select(label => RichText.Plain(label.Text));

@@ -15,16 +15,14 @@ internal static class RemoteVariables
 
     /// <param name="fallback">What a missing, malformed or refused value gives, where it is not the table's default.</param>
     public static int Integer(Bound bound, int fallback) =>
-        long.TryParse(Text(bound.Name), NumberStyles.Integer, CultureInfo.InvariantCulture, out long value)
-            ? bound.Or(value, fallback, Named(bound))
-            : fallback;
+        IsWhole(bound, out long value) ? bound.Or(value, fallback, Named(bound)) : fallback;
 
     /// <summary>False when the variable is missing or malformed; otherwise its value, or the default if it is refused.</summary>
     public static bool TryInteger(Bound bound, out int value)
     {
-        bool isNumber = long.TryParse(Text(bound.Name), NumberStyles.Integer, CultureInfo.InvariantCulture, out long read);
-        value = isNumber ? bound.Or(read, (int)bound.Default, Named(bound)) : (int)bound.Default;
-        return isNumber;
+        bool isWhole = IsWhole(bound, out long read);
+        value = isWhole ? bound.Or(read, (int)bound.Default, Named(bound)) : (int)bound.Default;
+        return isWhole;
     }
 
     public static float Number(Bound bound) =>
@@ -38,6 +36,9 @@ internal static class RemoteVariables
 
     /// <summary>A value already read from the variable: itself, or the default when it is refused.</summary>
     public static double Bounded(Bound bound, double value) => bound.Or(value, bound.Default, Named(bound));
+
+    private static bool IsWhole(Bound bound, out long value) =>
+        long.TryParse(Text(bound.Name), NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 
     private static string Named(Bound bound) => $"The remote variable \"{bound.Name}\"";
 }

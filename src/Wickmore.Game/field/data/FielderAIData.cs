@@ -10,12 +10,7 @@ public sealed class FielderAIData
     public FielderAIDataWrapper? data;
 
     /// <summary>A file with a number outside its range gives way to the packaged one.</summary>
-    public void ReadDataFromPlugin() => data = SyncManager.ReadDataFromPlugin<FielderAIDataWrapper>(FileName, false) switch
-    {
-        null => data,
-        var read when OutsideNumbers.Refuses(FileName, Numbers(read)) => SyncManager.ReadPackaged<FielderAIDataWrapper>(FileName),
-        var read => read,
-    };
+    public void ReadDataFromPlugin() => data = SyncManager.ReadChecked<FielderAIDataWrapper>(FileName, Numbers) ?? data;
 
     public static IEnumerable<Reading> Numbers(FielderAIDataWrapper file) =>
         from row in file.m_FielderAIDataList?.OfType<FielderAIInfo>() ?? []

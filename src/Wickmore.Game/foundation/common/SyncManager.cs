@@ -20,6 +20,17 @@ public static class SyncManager
         return text is null ? null : Parse<T>(text, fileName) ?? ReadPackaged<T>(fileName);
     }
 
+    /// <summary>
+    /// As <see cref="ReadDataFromPlugin{T}"/>, but a copy with a number outside its range in <see cref="OutsideNumbers"/>
+    /// gives way to the packaged one.
+    /// </summary>
+    public static T? ReadChecked<T>(string fileName, Func<T, IEnumerable<Reading>> numbers)
+        where T : class => ReadDataFromPlugin<T>(fileName) switch
+        {
+            { } file when OutsideNumbers.Refuses(fileName, numbers(file)) => ReadPackaged<T>(fileName),
+            var file => file,
+        };
+
     public static T? ReadPackaged<T>(string fileName)
         where T : class => Parse<T>(GameBalancingPlugin.GetDefaultFileData(fileName, false), fileName);
 

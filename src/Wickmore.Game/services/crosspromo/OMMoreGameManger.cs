@@ -84,11 +84,8 @@ public sealed class OMMoreGameManger : Component
     public void ReadConfigFile()
     {
         const string FileName = "MoreGames/MoreGameConfig.txt";
-        var file = SyncManager.ReadDataFromPlugin<OMMoreGameConfig>(FileName);
-        Reading[] numbers = [OutsideNumbers.LaunchesBetweenOffers.Of(file?.m_MoreGameOnLaunchSessionCnt ?? 0)];
-        m_MoreGameConfig = file is null ? m_MoreGameConfig
-            : OutsideNumbers.Refuses(FileName, numbers) ? SyncManager.ReadPackaged<OMMoreGameConfig>(FileName) ?? m_MoreGameConfig
-            : file;
+        m_MoreGameConfig = SyncManager.ReadChecked<OMMoreGameConfig>(
+            FileName, file => [OutsideNumbers.LaunchesBetweenOffers.Of(file.m_MoreGameOnLaunchSessionCnt)]) ?? m_MoreGameConfig;
     }
 
     public void GetNewsFeeds() => NewsFeedManager.GetUpdatedNewsFeedList(OnNewsFeedUpdateProcessComplete);

@@ -14,13 +14,7 @@ public sealed class LocalPNData
     private const string FileName = "LocalPNData.txt";
 
     /// <summary>A schedule with a time outside its range gives way to the packaged one.</summary>
-    public void ReadDataFromPlugin() => data = SyncManager.ReadDataFromPlugin<LocalPNDataWrapper>(FileName) switch
-    {
-        null => data,
-        var read when OutsideNumbers.Refuses(FileName, Numbers(read)) =>
-            SyncManager.ReadPackaged<LocalPNDataWrapper>(FileName) ?? data,
-        var read => read,
-    };
+    public void ReadDataFromPlugin() => data = SyncManager.ReadChecked<LocalPNDataWrapper>(FileName, Numbers) ?? data;
 
     public static IEnumerable<Reading> Numbers(LocalPNDataWrapper file) =>
         from reminder in (file.m_LocalPNDataList ?? []).OfType<LocalPNInfo>()
