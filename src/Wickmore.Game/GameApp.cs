@@ -50,14 +50,10 @@ public sealed class GameApp : IDisposable
     // The player is told on the first screen; whoever started the game from a terminal is told there at once.
     private static void ReportDamagedSave()
     {
-        if (Prefs.Damage is not { } damage)
+        if (Prefs.Damage is { } damage)
         {
-            return;
+            Report(Notices.OfDamagedSave(damage) + (damage.Restored ? $" The damaged file was kept as {damage.KeptAs}" : ""));
         }
-
-        var report = Notices.OfDamagedSave(damage) + (damage.Restored ? $" The damaged file was kept as {damage.KeptAs}" : "");
-        Log.Warning(report);
-        Console.Error.WriteLine(report);
     }
 
     // A misspelt key would otherwise leave its setting as packaged without a word.
@@ -65,9 +61,15 @@ public sealed class GameApp : IDisposable
     {
         if (App.Settings.UnknownKeysWarning is { } warning)
         {
-            Log.Warning(warning);
-            Console.Error.WriteLine(warning);
+            Report(warning);
         }
+    }
+
+    /// <summary>A word at start-up for the log and for whoever started the game from a terminal.</summary>
+    private static void Report(string warning)
+    {
+        Log.Warning(warning);
+        Console.Error.WriteLine(warning);
     }
 
     private static void WarnOfUnsavedProgress() =>
