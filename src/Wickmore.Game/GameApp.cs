@@ -40,6 +40,16 @@ public sealed class GameApp : IDisposable
     /// <summary>Begins the start-up chain on the next frame.</summary>
     public void Launch() => Stage.Load(StartScene);
 
+    /// <summary>
+    /// What the player is told of a fault that stops the game before or between its screens: the cause, in one line, and
+    /// where the log keeps the rest.
+    /// </summary>
+    public StartupException Stopped(Exception fault)
+    {
+        Log.Exception(fault);
+        return new StartupException($"The game stopped: {LogLine.Of(fault.Message)} The log {_profile.LogPath} tells more.", fault);
+    }
+
     public void Dispose()
     {
         Prefs.WriteFailed -= WarnOfUnsavedProgress;

@@ -8,6 +8,8 @@ public static class Resources
     private static readonly Lazy<Dictionary<string, string>> Files = new(IndexFiles);
     private static readonly Dictionary<string, Lazy<object>> Assets = [];
     private static readonly Dictionary<string, Texture> Pictures = [];
+    private static readonly Dictionary<string, Texture> StandIns = [];
+    private static readonly HashSet<string> Unreadable = [];
 
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "resources");
 
@@ -19,7 +21,10 @@ public static class Resources
 
     public static string? Text(string path) => Locate(path) is { } file ? File.ReadAllText(file, Encoding.UTF8) : null;
 
-    /// <summary>A registered texture, or an SVG, PNG or JPEG file. The same path always gives the same texture.</summary>
+    /// <summary>
+    /// A registered texture, or an SVG, PNG or JPEG file. The same path always gives the same texture. A file that cannot
+    /// be read is named in the log the first time, and gives null as a missing one does.
+    /// </summary>
     public static Texture? Picture(string path)
     {
         if ((Asset<Texture>(path) ?? Pictures.GetValueOrDefault(path)) is { } known)
@@ -27,12 +32,46 @@ public static class Resources
             return known;
         }
 
-        return Locate(path) is { } file && Texture.FromFile(path, file) is { } loaded ? Pictures[path] = loaded : null;
+        if (Locate(path) is not { } file || Unreadable.Contains(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            return Pictures[path] = Texture.FromFile(path, file);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Unreadable.Add(path);
+            Log.Warning($"The picture \"{file}\" cannot be read ({e.Message}); it is left out.");
+            return null;
+        }
     }
 
-    /// <summary>A picture that the game ships and cannot do without.</summary>
-    public static Texture RequirePicture(string path) =>
-        Picture(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\" among the resources.");
+    /// <summary>
+    /// A picture that the game ships. A damaged install may lack it, or hold it unreadable: then the log names it once,
+    /// and a clear stand-in is drawn in its place, so that every screen still comes up.
+    /// </summary>
+    public static Texture RequirePicture(string path)
+    {
+        if (Picture(path) is { } picture)
+        {
+            return picture;
+        }
+
+        if (!StandIns.TryGetValue(path, out var standIn))
+        {
+            if (!Unreadable.Contains(path))
+            {
+                Log.Warning($"There is no picture \"{path}\" among the resources; it is left out.");
+            }
+
+            StandIns[path] = standIn = Texture.Blank(path);
+        }
+
+        return standIn;
+    }
 
     /// <summary>Puts something made by code at a path. It is made once, when first asked for.</summary>
     public static void Register<T>(string path, Func<T> make)

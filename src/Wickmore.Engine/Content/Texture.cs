@@ -22,6 +22,8 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
 /// <param name="paint">Paints in the texture's own units, from its top left corner.</param>
 public class Texture(string name, int width, int height, Action<SKCanvas> paint)
 {
+    private const int BlankSize = 64;
+
     public string Name => name;
 
     public int Width => width;
@@ -40,14 +42,25 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
     public bool Repeats { get; set; }
 
     /// <summary>The PNG or JPEG that these bytes hold, or null if they hold neither.</summary>
-    public static Texture? Decode(string name, byte[] encoded)
+    public static Texture? Decode(string name, byte[] encoded) => Decode(name, encoded, name);
+
+    /// <param name="source">What the log calls the picture if it turns out damaged when painted.</param>
+    private static Texture? Decode(string name, byte[] encoded, string source)
     {
         var bounds = encoded.Length == 0 ? default : SKBitmap.DecodeBounds(encoded);
+        var unreadable = new FaultNotice(source);
         return bounds.IsEmpty ? null : new Texture(name, bounds.Width, bounds.Height, Paint) { IsScalable = false };
 
+        // Only the header is read first, so a file cut short after it is only found out here.
         void Paint(SKCanvas canvas)
         {
             using var image = SKImage.FromEncodedData(encoded);
+            if (image is null)
+            {
+                unreadable.Tell("it is cut short or damaged");
+                return;
+            }
+
             canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
         }
     }
@@ -74,22 +87,79 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
         int Scaled(int length) => Math.Max(1, (int)MathF.Ceiling(length * scale));
     }
 
-    internal static Texture? FromFile(string name, string file) =>
-        file.EndsWith(".svg", StringComparison.Ordinal) ? FromSvg(name, file) : Decode(name, File.ReadAllBytes(file));
+    /// <summary>A clear picture of the given name, drawn where a picture that cannot be had would be.</summary>
+    public static Texture Blank(string name) => new(name, BlankSize, BlankSize, _ => { });
 
-    // Only the view box is read now: parsing the drawing is slow, and a game without a window never needs it.
+    /// <exception cref="InvalidDataException">The file holds no picture that can be read.</exception>
+    internal static Texture FromFile(string name, string file)
+    {
+        try
+        {
+            return file.EndsWith(".svg", StringComparison.Ordinal)
+                ? FromSvg(name, file)
+                : Decode(name, File.ReadAllBytes(file), file) ?? throw new InvalidDataException("it is neither a PNG nor a JPEG");
+        }
+        catch (Exception e) when (e is XmlException or FormatException)
+        {
+            throw new InvalidDataException(e.Message, e);
+        }
+    }
+
+    // Only the view box is read now: parsing the drawing is slow, and a game without a window never needs it. So a
+    // drawing that is damaged further in is only found out when it is painted, and is then left out.
     private static Texture FromSvg(string name, string file)
     {
         using var reader = XmlReader.Create(file);
         reader.MoveToContent();
-        var viewBox = reader.GetAttribute("viewBox") ?? throw new InvalidDataException($"{name} has no viewBox.");
-        var box = Array.ConvertAll(viewBox.Split(' '), number => (int)float.Parse(number, CultureInfo.InvariantCulture));
-        return new Texture(name, box[2], box[3], canvas =>
+        var viewBox = reader.GetAttribute("viewBox") ?? throw new InvalidDataException("it has no viewBox");
+        var box = viewBox.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        var (width, height) = box.Length == 4 ? (ToPixels(box[2]), ToPixels(box[3])) : (0, 0);
+        if (width < 1 || height < 1)
+        {
+            throw new InvalidDataException($"its viewBox \"{viewBox}\" is not four numbers with a size");
+        }
+
+        var unreadable = new FaultNotice(file);
+        return new Texture(name, width, height, canvas =>
         {
             using var svg = new SKSvg();
-            var picture = svg.Load(file) ?? throw new InvalidDataException($"{name} is not a drawing.");
-            var fit = SKMatrix.CreateScale(box[2] / picture.CullRect.Width, box[3] / picture.CullRect.Height);
+            if (Load(svg) is not { CullRect: { Width: > 0, Height: > 0 } bounds } picture)
+            {
+                unreadable.Tell("it is not a drawing");
+                return;
+            }
+
+            var fit = SKMatrix.CreateScale(width / bounds.Width, height / bounds.Height);
             canvas.DrawPicture(picture, in fit);
         });
+
+        SKPicture? Load(SKSvg svg)
+        {
+            try
+            {
+                return svg.Load(file);
+            }
+            catch (XmlException e)
+            {
+                unreadable.Tell(e.Message);
+                return null;
+            }
+        }
+    }
+
+    private static int ToPixels(string number) => (int)float.Parse(number, CultureInfo.InvariantCulture);
+
+    /// <summary>Tells the log once that a picture is left out, however often something tries to paint it.</summary>
+    private sealed class FaultNotice(string file)
+    {
+        private int _told;
+
+        public void Tell(string why)
+        {
+            if (Interlocked.Exchange(ref _told, 1) == 0)
+            {
+                Log.Warning($"The picture \"{file}\" cannot be read ({why}); it is left out.");
+            }
+        }
     }
 }

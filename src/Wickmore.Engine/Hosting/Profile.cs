@@ -13,9 +13,13 @@ public sealed class Profile : IDisposable
         _lock = heldLock;
         App.Settings = Settings.Load(folder);
         App.ProfileFolder = folder;
-        _log = new LogFile(Path.Combine(folder, "logs", "game.log"));
+        LogPath = Path.Combine(folder, "logs", "game.log");
+        _log = new LogFile(LogPath);
         Prefs.Open(folder);
     }
+
+    /// <summary>The game's log, where an exception's whole trace is kept.</summary>
+    public string LogPath { get; }
 
     /// <summary>In the user's data folder, which on Linux follows XDG_DATA_HOME.</summary>
     public static string DefaultFolder => Path.Combine(

@@ -115,7 +115,9 @@ public static partial class Stage
             CurrentScene = load.Scene;
         }
 
-        Log.Guard(() => Assemble(Scenes[load.Scene]));
+        // A scene half built is a screen that never comes, so its failure is not a callback's, to be logged and lived
+        // with: it ends the frame, and the host decides what becomes of the game.
+        Assemble(Scenes[load.Scene]);
         load.IsDone = true;
         Roster.Notify(Component.Callbacks.SceneLoaded(load.Scene));
     }

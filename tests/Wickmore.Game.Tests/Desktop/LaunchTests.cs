@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 using Wickmore.Desktop;
 
@@ -76,6 +77,25 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_fault_that_stops_the_game_between_screens_is_told_in_one_line_with_the_log_and_ends_it()
+    {
+        var profile = _profile.Path;
+        var run = OwnProcess.Start(() =>
+        {
+            new Node("Saboteur").Add<MenuSaboteur>().Node.KeepAcrossScenes();
+            var play = new RootCommand();
+            play.SetAction(_ => DesktopHost.Run(profile, new WindowSize(960, 540), link: null));
+            Environment.Exit(CommandRunner.Run(play, []));
+        });
+
+        var log = _profile.PathOf("logs/game.log");
+        Assert.True(run.ExitCode == 1, run.ToString());
+        var told = run.Complaints.TrimEnd().Split('\n')[^1];
+        Assert.All([MenuSaboteur.Fault, log], named => Assert.Contains(named, told));
+        Assert.Contains(File.ReadLines(log), line => line.Contains($"Exception: {typeof(InvalidDataException)}: {MenuSaboteur.Fault}"));
+    }
+
+    [Fact]
     public void Without_a_display_the_game_says_so() => AssertRefused("display", "--profile", _profile.Path);
 
     [Fact]
@@ -101,5 +121,15 @@ public sealed class LaunchTests : IDisposable
         Assert.NotEqual(0, run.ExitCode);
         Assert.Contains(advice, Assert.Single(run.ToString().TrimEnd().Split('\n')));
         return run;
+    }
+
+    /// <summary>Breaks the building of the menus, which come after the start-up screens.</summary>
+    private sealed class MenuSaboteur : Component
+    {
+        public const string Fault = "The menus are put together wrong.";
+
+        private const string MenusScene = "HomeScreen";
+
+        protected override void OnStart() => Stage.Register(MenusScene, () => throw new InvalidDataException(Fault));
     }
 }

@@ -17,6 +17,13 @@ public static class OwnProcess
     /// <param name="display">An X display for the body's window, instead of the one that all tests share.</param>
     public static void Run(Action body, string? display = null)
     {
+        var child = Start(body, display);
+        Assert.True(child.ExitCode == 0, child.ToString());
+    }
+
+    /// <summary>Runs the body and tells how its process ended, for a body that is meant to end it otherwise.</summary>
+    public static ChildResult Start(Action body, string? display = null)
+    {
         var captured = (body.Target?.GetType().GetFields(Members) ?? [])
             .Where(field => field.GetValue(body.Target) is not (null or Delegate))
             .Select(field => $"{field.Name}={JsonSerializer.Serialize(field.GetValue(body.Target), WithFields)}");
@@ -26,8 +33,7 @@ public static class OwnProcess
             start.Environment["DISPLAY"] = display;
         }
 
-        var child = ChildProcess.Run(start);
-        Assert.True(child.ExitCode == 0, child.ToString());
+        return ChildProcess.Run(start);
     }
 
     private static int Main(string[] args)
