@@ -1,9 +1,11 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using nietras.SeparatedValues;
 
 namespace Wickmore.Engine;
 
 /// <summary>Display texts by key, from CSV tables with a "Key" column and a column for each language.</summary>
-public static class Localisation
+public static partial class Localisation
 {
     public const string FallbackLanguage = "English";
 
@@ -11,6 +13,7 @@ public static class Localisation
 
     private static readonly Dictionary<(string Key, string Language), string> Texts = [];
     private static readonly HashSet<string> Missing = [];
+    private static readonly HashSet<string> Unfilled = [];
 
     public static string Language { get; set; } = FallbackLanguage;
 
@@ -47,19 +50,32 @@ public static class Localisation
         return text ?? key;
     }
 
-    /// <summary>The text with its numbered places filled in; as it stands if a translator has mangled them.</summary>
+    /// <summary>
+    /// The text with its numbered places, such as {0}, filled in. A table may be downloaded, so nothing else in it is
+    /// read as a format: any other brace is shown as written, and so is a place for which there is no value.
+    /// </summary>
     public static string Format(string key, params ReadOnlySpan<object?> values)
     {
-        try
+        var given = values.ToArray();
+        return NumberedPlace().Replace(Get(key), place =>
         {
-            return string.Format(Get(key), values);
-        }
-        catch (FormatException failure)
-        {
-            Log.Warning($"The text for the key \"{key}\" cannot be filled in: {failure.Message}");
-            return Get(key);
-        }
+            var number = int.Parse(place.ValueSpan[1..^1], CultureInfo.InvariantCulture);
+            if (number < given.Length)
+            {
+                return Convert.ToString(given[number], CultureInfo.CurrentCulture) ?? "";
+            }
+
+            if (Unfilled.Add(key))
+            {
+                Log.Warning($"The text for the key \"{key}\" has no value for its place {place.Value}.");
+            }
+
+            return place.Value;
+        });
     }
+
+    [GeneratedRegex("{[0-9]{1,6}}")]
+    private static partial Regex NumberedPlace();
 
     private static string? Lookup(string key) =>
         Texts.GetValueOrDefault((key, Language)) ?? Texts.GetValueOrDefault((key, FallbackLanguage));

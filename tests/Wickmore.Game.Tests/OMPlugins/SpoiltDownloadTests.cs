@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using OMPlugins;
 using OMUtils;
+using Wickmore.Engine.UI;
+using Wickmore.Game.Modes;
 using Wickmore.Playtest.Matches;
 using Wickmore.Playtest.Players;
 
@@ -46,6 +48,37 @@ public sealed class SpoiltDownloadTests
         Array.ForEach(["QUICKMATCH", "PLAY", "Play DELHI"], game.Click);
         new Captain(game, Skill.Novice, seed: 1).Play(balls: 3);
         Assert.Empty(Localisation.MissingKeys);
+    });
+
+    [Fact]
+    public void A_served_text_fills_only_its_numbered_places_and_shows_every_other_brace_as_written() => OwnProcess.Run(() =>
+    {
+        const string Table = """
+            Key,English
+            Key_WIN_COINS,WIN {0} COINS st{ore} }
+            Key_Vs_Opp,vs {0} {{x}}
+            Key_Max_Wickets,"Wickets in hand: {0} {1} {0,40}"
+            """;
+        using var staged = new StagedGame();
+        staged.ServeVariables(new { files = new[] { new { name = TextTable } } });
+        var game = staged.Launch(prepare: MatchSession.SkipTutorials + PlantOnceWiped(new() { [TextTable] = Table }));
+        game.FirstRun();
+        game.Click("CHALLENGE");
+        game.Click("ChallengeMode_0");
+
+        var card = UiInspector.Visible()
+            .GroupBy(item => item.Node?.GetInParents<ChallengeInfoPanel>())
+            .First(texts => texts.Key is not null);
+        var challenge = card.Key!.Challenge;
+        var prize = challenge.PrimaryObjective.Reward + challenge.SubObjective1.Reward + challenge.SubObjective2.Reward;
+        string[] shown =
+        [
+            "WIN " + prize + " COINS st{ore} }",
+            "vs " + challenge.oppTeam.DisplayName() + " {{x}}",
+            "Wickets in hand: " + challenge.maxAllowedWickets + " {1} {0,40}",
+        ];
+        var texts = card.Select(item => item.Text).ToList();
+        Assert.All(shown, text => Assert.Contains(text, texts));
     });
 
     /// <summary>A first launch wipes the download folder, so the files are put there just after it.</summary>

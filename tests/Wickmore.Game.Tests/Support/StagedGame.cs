@@ -34,9 +34,10 @@ public sealed class StagedGame(string? profile = null) : IDisposable
     public void ServeVariables(object answer) => Point("GameVariableApiUrl", Server.Serve("/variables", Sealed(answer)));
 
     /// <summary>Launches the game and runs it until it leaves its first scene.</summary>
-    public GameDriver Launch(string? settings = null, Action? prepare = null)
+    public GameDriver Launch(string? settings = null, Action? prepare = null, string? link = null)
     {
-        Game = new GameDriver(new RunOptions { Profile = profile, Settings = settings, Prepare = WriteDebugFile + prepare });
+        Game = new GameDriver(
+            new RunOptions { Profile = profile, Settings = settings, Prepare = WriteDebugFile + prepare, Link = link });
         Await(() => GameBalancingPlugin.isInitialized && Stage.FindFirst<OMPermissionPlugin>() == null, "start-up");
         return Game;
     }

@@ -18,7 +18,7 @@ public sealed class UtilityLayerTests
         Debug.LogFormat("{1}", [4]);
         var lines = File.ReadAllLines(Path.Combine(App.ProfileFolder, "logs/plugins.log"))[^3..];
         Assert.Equal([Header + "{0}", Header + "4 for 2"], lines[..2]);
-        Assert.StartsWith("OMLogs->Exception->", lines[2]);
+        Assert.StartsWith(Header + "{1} [arguments: 4] (", lines[2]);
 
         Debug.DebugLogEnabled = true;
         Assert.True(Debug.SaveServerResponse("Answer", "first"));
@@ -51,11 +51,39 @@ public sealed class UtilityLayerTests
         string[] notes = ["_SetDebugFlag->>", "_InitializePluginsManagerWithBlockedDevices->>started", "_InitializeOMA->>",
             "_OnPause->>paused", "_OnResume->>resumed", "_OnApplicationQuit->>quit"];
         Assert.All(notes, note => Assert.Contains(lines, line => line.StartsWith("OMLogs->LocalPluginLibrary->" + note)));
-        Assert.All(lines, line => Assert.Matches("^OMLogs->(Exception->|[^>]+->[^>]+->>)", line));
+        Assert.All(lines, line => Assert.Matches("^OMLogs->[^>]+->[^>]+->>", line));
 
         // Each line break of the file is written as \n, so that the text can still be read from the line.
         Assert.Contains(lines, line => line.EndsWith(@"->>DataToParse{\n  ""debugFlags"": [\n    ""ompluginslogs""\n  ]\n}\n"));
     });
+
+    [Fact]
+    public void A_link_or_a_served_text_is_logged_as_it_came_in_the_logs_form()
+    {
+        // Were they read as formats, a lone brace would fail, a place be filled with nothing and a doubled brace halved.
+        foreach (var text in new[] { "st{ore}", "{0}", "}", "{{x}}" })
+        {
+            OwnProcess.Run(() =>
+            {
+                using var staged = new StagedGame();
+                var store = "https://store.invalid/" + text;
+                var rule = OMJsonHelper.Serialize(new { NewVersion = "9.0", AppStoreUrlAndroid = store })!;
+                staged.ServeVariables(new { gameVariables = new { forceUpdateConfig = rule } });
+                staged.Launch(link: "wickmore://" + text).FirstRun();
+
+                var lines = File.ReadAllLines(Path.Combine(App.ProfileFolder, "logs/plugins.log"));
+                Assert.All(lines, line => Assert.Matches("^OMLogs->[^>]+->[^>]+->>", line));
+                Assert.Contains(
+                    $"OMLogs->OMPermissionPlugin->OnDeepLinkActivated->>OMPermissionPlugin m_DeepLinkingUrl wickmore://{text}",
+                    lines);
+                Assert.Contains(
+                    $"OMLogs->OMGameUpdateManager->CheckForGameUpdate->>OMGameUpdateManager.ParseConfigFile()->>Data Received: {rule}",
+                    lines);
+                Assert.Contains(lines, line =>
+                    line.StartsWith("OMLogs->GameUpdateConfigData->IsAppStoreUrlAssigned->>") && line.EndsWith(": " + store));
+            });
+        }
+    }
 
     [Fact]
     public void Queued_actions_run_in_order_a_frame_later_even_while_time_stands_still() => OwnProcess.Run(() =>

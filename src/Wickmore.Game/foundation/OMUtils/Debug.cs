@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using OMPlugins.Utilities;
@@ -19,24 +20,38 @@ public static class Debug
     public static void Log(string? message, [CallerMemberName] string? method = null, [CallerFilePath] string? file = null) =>
         Device.Library?._PrintNativeLog($"{prefix}->{OrNotFound(ClassOf(file))}->{OrNotFound(method)}->>{message}");
 
+    /// <summary>
+    /// Fills a format written in the code with its arguments. Without arguments the text is logged as it is, since it is
+    /// often ready-made and holds a link or a server's answer, whose braces are not places to fill.
+    /// </summary>
     public static void LogFormat(
-        string? format,
+        [StringSyntax(StringSyntaxAttribute.CompositeFormat)] string? format,
         object?[]? args = null,
         [CallerMemberName] string? method = null,
         [CallerFilePath] string? file = null)
     {
+        if (args is not { Length: > 0 })
+        {
+            Log(format, method, file);
+            return;
+        }
+
+        string message;
         try
         {
-            Log(string.Format(CultureInfo.InvariantCulture, format ?? "{0}", args ?? [""]), method, file);
+            message = string.Format(CultureInfo.InvariantCulture, format ?? "{0}", args);
         }
         catch (FormatException failure)
         {
-            Device.Library?._PrintNativeLog($"{prefix}->Exception->{failure.Message}");
+            // The line still names its caller, with the format as written and what it was to be filled with.
+            message = $"{format} [arguments: {string.Join(", ", args.Select(Invariant))}] ({failure.Message})";
         }
+
+        Log(message, method, file);
     }
 
     public static void LogImportant(
-        string? format,
+        [StringSyntax(StringSyntaxAttribute.CompositeFormat)] string? format,
         object?[]? args = null,
         [CallerMemberName] string? method = null,
         [CallerFilePath] string? file = null) => LogFormat(format, args, method, file);
@@ -79,6 +94,8 @@ public static class Debug
             Log("OMPlugins->DeleteFileRegex->>Exception:" + failure.Message);
         }
     }
+
+    private static string? Invariant(object? arg) => Convert.ToString(arg, CultureInfo.InvariantCulture);
 
     private static string? ClassOf(string? file) => Path.GetFileName(file)?.Split('.')[0];
 
