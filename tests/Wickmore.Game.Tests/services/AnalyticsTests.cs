@@ -2,8 +2,10 @@ using System.Text.Json.Nodes;
 using Wickmore.Engine.UI;
 using Wickmore.Game.Match;
 using Wickmore.Game.Services;
+using Wickmore.Game.Shell;
 using Wickmore.Platform;
 using Wickmore.Playtest.Matches;
+using static Wickmore.Game.Tests.Support.ScriptedMatch;
 
 namespace Wickmore.Game.Tests.Services;
 
@@ -37,6 +39,43 @@ public sealed class AnalyticsTests
         ["Superover_Gameplay"] = "Target Superover_Result Sixes Fours Final_Score Total_Played",
     };
 
+    private static InGamecontroller Controller => ScriptedMatch.Match;
+
+    /// <summary>The ways into a match, each up to its first ball.</summary>
+    private static readonly Dictionary<string, Action<ScriptedMatch>> WaysIn = new()
+    {
+        ["quick, batting only"] = match => match.Start(new MatchPlan()),
+        ["quick, toss won"] = match => StartTossedMatch(match, QuickMatch, isTossWon: true),
+        ["quick, toss lost"] = match => StartTossedMatch(match, QuickMatch, isTossWon: false),
+        ["quick, left and resumed"] = match =>
+        {
+            match.Start(new MatchPlan());
+            match.Bowl("4");
+            Manager.OnPauseMainMenuClick();
+            match.Game.Wait(1f);
+            Click(match.Game, "QUICK MATCH");
+            match.Game.Expect("Do you want to continue");
+            Click(match.Game, "YES");
+            match.ReachNextBall();
+        },
+        ["tournament, toss won"] = match => StartTossedMatch(match, Tournament, isTossWon: true),
+        ["tournament, toss lost"] = match => StartTossedMatch(match, Tournament, isTossWon: false),
+        ["tournament, toss lost and bought back after a refusal"] = match =>
+        {
+            StartTossedMatch(match, Tournament, isTossWon: false, answer: () =>
+            {
+                Manager.SetCurrentCoins(Controller.ReTossCost - 1);
+                Click(match.Game, "PayCoins", "NO");
+                match.Game.Step(2);
+                Manager.AddCoins(1, "test", "");
+                Click(match.Game, "PayCoins", "BOWLCard");
+            });
+        },
+        ["super over"] = match => Click(match.Game, "SUPER_OVER", "PLAY", "PLAY"),
+        ["challenge"] = match => Click(match.Game, "CHALLENGE", "ChallengeMode_0", "Enter_0"),
+        ["live event"] = match => Click(match.Game, "LIVE_EVENT", "PLAY"),
+    };
+
     [Fact]
     public void A_tour_of_the_modes_reports_each_match_and_no_banner_covers_a_button() => OwnProcess.Run(() =>
     {
@@ -47,9 +86,7 @@ public sealed class AnalyticsTests
         TourTheModes(match);
         Assert.True(banners > 0);
 
-        var lines = File.ReadLines(Path.Combine(App.ProfileFolder, LocalPlatform.AnalyticsFileName))
-            .Select(line => JsonNode.Parse(line)!);
-        var sent = lines.ToLookup(line => $"{line["name"]}", line => line["value"]!);
+        var sent = Sent();
         Assert.All(KeysInOrder, expected => Assert.Equal(
             [expected.Value],
             sent[expected.Key].Select(values => string.Join(' ', values.AsObject().Select(pair => pair.Key))).Distinct()));
@@ -62,6 +99,39 @@ public sealed class AnalyticsTests
         Assert.All(["Player_Data", "Wallet_Balance", "Network_State_Online", "Challenges_Match_Start"],
             name => Assert.NotEmpty(sent[name]));
     });
+
+    [Theory]
+    [InlineData("quick, batting only", "quick_match", "quick_start")]
+    [InlineData("quick, toss won", "quick_match", "quick_start")]
+    [InlineData("quick, toss lost", "quick_match", "quick_start")]
+    [InlineData("quick, left and resumed", "quick_match", "quick_start")]
+    [InlineData("tournament, toss won", "tour_match", "tour_match_start")]
+    [InlineData("tournament, toss lost", "tour_match", "tour_match_start")]
+    [InlineData("tournament, toss lost and bought back after a refusal", "tour_match", "tour_match_start")]
+    [InlineData("super over", "quick_match", "quick_start")]
+    [InlineData("challenge", "challenges", null)]
+    [InlineData("live event", "live_quick", "live_quick_start")]
+    public void A_match_reports_its_start_once_however_it_begins(string wayIn, string matchType, string? modeStart) =>
+        OwnProcess.Run(() =>
+        {
+            using var match = new ScriptedMatch();
+            WaysIn[wayIn](match);
+            match.ReachNextBall();
+            string toss = $"{(Controller.playerWinToss ? "win" : "loss")}_{(Controller.isPlayerBatting ? "bat" : "bowl")}";
+            PlayOut(match);
+
+            var sent = Sent();
+            string[] starts =
+            [
+                .. sent["match_start"].Select(values => $"{values["match_type"]}"),
+                .. sent[modeStart ?? ""].Select(_ => modeStart!),
+            ];
+            Assert.Equal(modeStart is null ? [matchType] : [matchType, modeStart], starts);
+            if (matchType == "tour_match")
+            {
+                Assert.Equal(toss, (string?)sent["tour_match_start"].Single()["toss_result"]);
+            }
+        });
 
     [Theory]
     [InlineData(0, "0-500")]
@@ -109,6 +179,36 @@ public sealed class AnalyticsTests
 
         void Click(params string[] labels) => Array.ForEach(labels, game.Click);
     }
+
+    private static ILookup<string, JsonNode> Sent() =>
+        File.ReadLines(Path.Combine(App.ProfileFolder, LocalPlatform.AnalyticsFileName))
+            .Select(line => JsonNode.Parse(line)!)
+            .ToLookup(line => $"{line["name"]}", line => line["value"]!);
+
+    private static void QuickMatch(ScriptedMatch match) =>
+        match.Game.StartQuickMatch(new MatchPlan { PlayMode = ePlayMode.BAT_AND_BOWL });
+
+    private static void Tournament(ScriptedMatch match) => Click(match.Game, "TOURNAMENT", "PLAY", "NEXT", "NEXT", "Play DELHI");
+
+    /// <summary>
+    /// Takes the toss the way asked, through the umpire's coin, and answers it: a won toss by batting, a lost one as the
+    /// captain would, or as <paramref name="answer"/> does.
+    /// </summary>
+    private static void StartTossedMatch(ScriptedMatch match, Action<ScriptedMatch> launch, bool isTossWon, Action? answer = null)
+    {
+        launch(match);
+        match.Game.WaitFor("LIVE FROM");
+        Click(match.Game, "NEXT");
+        match.Game.WaitUntil(() => Controller.currentState == INGAME_STATES.TOSS_SCREEN, "the toss");
+
+        // The player calls right 45 times in 100.
+        Rng.Seed(Enumerable.Range(0, 100).First(seed => new RandomSource(seed).Range(0, 100) < 45 == isTossWon));
+        Controller.setCurrentInGameStateTo(INGAME_STATES.TOSS_RESULT);
+        Assert.Equal(isTossWon ? UIState.MState.TOSSWIN : UIState.MState.TOSSLOSE, OnScreen);
+        (answer ?? (isTossWon ? () => Click(match.Game, "BATCard") : () => { }))();
+    }
+
+    private static void Click(GameDriver game, params string[] labels) => Array.ForEach(labels, game.Click);
 
     private static void PlayOut(ScriptedMatch match)
     {

@@ -11,6 +11,17 @@ public sealed partial class InGamecontroller
     private const string BowlingTutorialKey = "showBowlingTutorial";
 
     private bool _hasStarted;
+    private bool _isStartReported;
+
+    /// <summary>When a match tells the analytics that it has begun.</summary>
+    private enum StartMoment
+    {
+        /// <summary>The match scene has opened on a fresh match, before any toss.</summary>
+        SceneOpened,
+
+        /// <summary>The sides know who bats first, whether by the coin, a bought second toss or the opponent's choice.</summary>
+        TossSettled,
+    }
 
     /// <summary>Reads the batting side and the overs, and takes the fielders' tuning for the innings.</summary>
     public void Init()
@@ -78,12 +89,6 @@ public sealed partial class InGamecontroller
             StartFreshMatch();
         }
 
-        // A tournament match reports its start once the toss is known.
-        if (!Manager.isPlayingTournament)
-        {
-            Manager.SendMatchStartEvents();
-        }
-
         Hud?.Initialize();
     }
 
@@ -112,6 +117,23 @@ public sealed partial class InGamecontroller
         }
     }
 
+    /// <summary>
+    /// Tells the analytics that the match has begun, once a match. A tournament match waits until its toss is settled,
+    /// since its start carries the toss and the choice; any other match reports as its scene opens. A resumed match is
+    /// not a new one: it reported its start when it began.
+    /// </summary>
+    private void ReportStart(StartMoment moment)
+    {
+        var reportedAt = Manager.isPlayingTournament ? StartMoment.TossSettled : StartMoment.SceneOpened;
+        if (_isStartReported || moment != reportedAt)
+        {
+            return;
+        }
+
+        _isStartReported = true;
+        Manager.SendMatchStartEvents();
+    }
+
     private void SaveForLater(bool bFromAppPause)
     {
         SaveIngameMatchPrefs(bFromAppPause);
@@ -130,6 +152,7 @@ public sealed partial class InGamecontroller
         setTeamTextures(false);
         ActivateBatsMen();
         setCurrentInGameStateTo(INGAME_STATES.SHOW_ENTIRE_GROUND_VIEW);
+        ReportStart(StartMoment.SceneOpened);
     }
 
     private void ResumeMatch()

@@ -28,7 +28,6 @@ public sealed partial class InGamecontroller
         opponentSelectToBat = Rng.Range(0, 100) >= OpponentBowlsPercent;
         SetPlayerBatting(!opponentSelectToBat);
         OpenPanel(UIState.MState.TOSSLOSE);
-        Manager.SendMatchStartEvents();
         OnTossLose();
     }
 
@@ -63,11 +62,7 @@ public sealed partial class InGamecontroller
 
     public void PlayerSelectBowling() => ChooseInnings(batFirst: false);
 
-    public void OnTossLoseNextButtonClick()
-    {
-        setTeamTextures(false);
-        setCurrentInGameStateTo(INGAME_STATES.START_BATSMAN_SELECT_SCREEN);
-    }
+    public void OnTossLoseNextButtonClick() => SettleToss();
 
     public void DestroyTossObjects()
     {
@@ -151,8 +146,15 @@ public sealed partial class InGamecontroller
     private void ChooseInnings(bool batFirst)
     {
         SetPlayerBatting(batFirst);
+        SettleToss();
+    }
+
+    // Until the player goes on from the toss, a lost one may still be bought back and won.
+    private void SettleToss()
+    {
         setTeamTextures(false);
         setCurrentInGameStateTo(INGAME_STATES.START_BATSMAN_SELECT_SCREEN);
+        ReportStart(StartMoment.TossSettled);
     }
 
     private void SetPlayerBatting(bool batting)

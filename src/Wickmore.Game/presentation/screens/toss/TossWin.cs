@@ -26,6 +26,5 @@ public sealed partial class TossWin : MatchPanel
     {
         UiSound.Click();
         choice();
-        Manager.SendMatchStartEvents();
     }
 }
