@@ -36,6 +36,10 @@ public abstract partial class PluginsManager : Component
 
     public static string? GetVariableValue(string variableName) => GameVariableAPI.GetVariableValue(variableName);
 
+    /// <inheritdoc cref="GameVariableAPI.TryGetServedValue"/>
+    public static bool TryGetServedValue(string variableName, out object? value) =>
+        GameVariableAPI.TryGetServedValue(variableName, out value);
+
     public static T? GetVariableValue<T>(string variableName) => GameBalancingPlugin.GetVariableValue<T?>(variableName, default);
 
     public static string? GetFileData(string fileName, bool isLocalFileEncrypted = false) =>

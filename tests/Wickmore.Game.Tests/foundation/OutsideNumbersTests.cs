@@ -86,4 +86,66 @@ public sealed class OutsideNumbersTests
             Assert.Contains(warnings, line => line.StartsWith(test.Line, StringComparison.Ordinal));
         });
     });
+
+    [Fact]
+    public void A_served_value_that_is_no_number_takes_its_default_and_is_named_once() => OwnProcess.Run(() =>
+    {
+        var absent = new object();
+        (string Variable, object? Served, Func<double> Used, double Expected, string? Line)[] cases =
+        [
+            ("Legal_Consent_Age", "2.5", () => OMAdManager.GetLegalConsentAgeFromBackend(), 16,
+                "of \"2.5\" is not a whole number; 16 is used."),
+            ("Legal_Age", "2.0", () => AgeGateManager.LegalAge, 13, "of \"2.0\" is not a whole number; 13 is used."),
+            ("SuperOverCount", "1e12", () => Manager.SOCount, 2, "of \"1e12\" is not a whole number; 2 is used."),
+            ("SuperOverReward", "99999999999999999999", () => Manager.SOReward, 50,
+                "of 99999999999999999999 coins is refused: it must be 0 to 1,000,000; 50 is used."),
+            ("SuperOverRevives", "", () => Manager.SORevives, 2, "of \"\" is not a whole number; 2 is used."),
+            ("DefaultStadiumIndex", "0x10", () => Manager.iDefaultStadiumIndexToSkipSelection, -1,
+                "of \"0x10\" is not a whole number; -1 is used."),
+            ("EXTRA_BALLS", "NaN", () => Manager.videoExtraBalls, 2, "of \"NaN\" is not a whole number; 2 is used."),
+            ("FreeCoins", true, () => Manager.FreeCoins, 100, "of true is not a whole number; 100 is used."),
+            ("RewardedAdsEnable", null, () => Manager.RewardedAdsEnable, 0, "of null is not a whole number; 0 is used."),
+            ("UseNewWicketKeeperPosition", new[] { 1 }, () => Manager.UseNewWKPosition ? 1 : 0, 0,
+                "of [1] is not a whole number; 0 is used."),
+            ("ShowQuickMatchNewBadge", new { }, () => Manager.ShowQuickMatchNewBadge ? 1 : 0, 0,
+                "of {} is not a whole number; 0 is used."),
+            ("UseDynamicDifficultyLogic", " 1 ", () => Manager.UseDynamicDifficultyLogic ? 1 : 0, 1, null),
+            ("BallIndicatorSpeed", "fast", () => Manager.BallIndicatorSpeed, 2, "of \"fast\" is not a number; 2 is used."),
+            ("OM_COUNTRY_SERVER_REFRESH_DAYS", "1,5", () => OMCountryUtil.Instance.CanRefreshUserCountryFromServer() ? 1 : 0, 0,
+                "of \"1,5\" is not a number; 0 is used."),
+            ("Main_Menu", "NaN", () => GapAt(GameManager.ePlacement.Main_Menu), 3, "of \"NaN\" is not a number; 3 is used."),
+            ("Store", "1e12", () => GapAt(GameManager.ePlacement.Store), 3,
+                "of 1e12 seconds is refused: it must be 0 to 86,400; 3 is used."),
+            ("Over_End", "2.5", () => GapAt(GameManager.ePlacement.Over_End), 2.5, null),
+            ("Exit", absent, () => GapAt(GameManager.ePlacement.Exit), 3, null),
+        ];
+        using var staged = new StagedGame();
+        staged.ServeVariables(new
+        {
+            gameVariables = cases.Where(test => test.Served != absent).ToDictionary(test => test.Variable, test => test.Served),
+        });
+        var warnings = Warnings.Record();
+        var game = staged.Launch();
+        game.FirstRun();
+        Manager.ShowZaprAdsOnFrequency($"{GameManager.ePlacement.Over_End}");
+
+        // Each is read twice, as a value read every frame or every match would be, and named the first time only.
+        Assert.All(cases, test =>
+        {
+            Assert.Equal((test.Variable, test.Expected), (test.Variable, test.Used()));
+            Assert.Equal((test.Variable, test.Expected), (test.Variable, test.Used()));
+            var named = warnings.FindAll(line => line.StartsWith($"The remote variable \"{test.Variable}\" ", StringComparison.Ordinal));
+            Assert.Equal(test.Line is null ? [] : [$"The remote variable \"{test.Variable}\" {test.Line}"], named);
+        });
+
+        // No child counts as an adult for advertising, and the consent log says so.
+        OMAdManager.Instance.PlayerAge = 10;
+        Assert.True(OMAdManager.Instance.IsMinor);
+        Assert.Contains(
+            File.ReadAllLines(Path.Combine(App.ProfileFolder, "logs/plugins.log")),
+            line => line.EndsWith("->>LegalAge:16, legalAgeFromBackend:2.5", StringComparison.Ordinal));
+
+        static double GapAt(GameManager.ePlacement placement) =>
+            Manager.m_ZaprAdFrequencyList.Single(row => row.m_Placement == placement).Adfrequency;
+    });
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using OMPlugins.Utilities;
 using OMUtils;
 using OMUtils.Diagnostics;
@@ -46,13 +45,12 @@ public sealed class OMCountryUtil
 
     public bool CanRefreshUserCountryFromServer()
     {
-        var setting = GameBalancingPlugin.GetVariableValue(OutsideNumbers.CountryRefreshDays.Name);
-        if (!double.TryParse(setting, NumberStyles.Float, CultureInfo.InvariantCulture, out var days))
+        if (!RemoteVariables.TryNumber(OutsideNumbers.CountryRefreshDays, out var days))
         {
             return false;
         }
 
-        var period = RemoteVariables.Bounded(OutsideNumbers.CountryRefreshDays, days) * TimeSpan.MillisecondsPerDay;
+        var period = days * TimeSpan.MillisecondsPerDay;
         var (last, now) = (OMPlayerPref.GetLong(LastAnswerKey), Util.GetMilliSeconds(Clock.LocalNow));
         var isDue = period > 0 && period < now - last;
         Debug.Log($"OMCountryUtil->>CanRefreshUserCountryFromServer->>last: {last}, current: {now}, "

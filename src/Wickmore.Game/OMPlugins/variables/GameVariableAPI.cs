@@ -47,6 +47,18 @@ public static partial class GameVariableAPI
         return jsonSchema?.GetVariableValue(name);
     }
 
+    /// <summary>Whether the variable is served, and its value as served: a text, number, boolean, list, map or null.</summary>
+    public static bool TryGetServedValue(string name, out object? value)
+    {
+        value = null;
+        if (jsonSchema is null)
+        {
+            Log("GetVariableValue->>" + NotInitialized);
+        }
+
+        return jsonSchema?.TryGetVariable(name, out value) == true;
+    }
+
     public static string GetVariableValue(string name, string defaultValue) =>
         GetVariableValue(name) is { Length: > 0 } value ? value : defaultValue;
 

@@ -49,7 +49,14 @@ public sealed partial class JsonSchema
     public string? GetVariableValue(string name) => getVariableValue(name, null);
 
     public string? getVariableValue(string name, string? defaultValue) =>
-        gameVariables?.TryGetValue(name, out var value) == true ? Json.TextOf(value) : defaultValue;
+        TryGetVariable(name, out var value) ? Json.TextOf(value) : defaultValue;
+
+    /// <summary>Whether the answer holds the variable at all, even as null, and its value as served.</summary>
+    public bool TryGetVariable(string name, out object? value)
+    {
+        value = null;
+        return gameVariables?.TryGetValue(name, out value) == true;
+    }
 
     public int GetFileIndex(string name) => files?.FindIndex(file => file.name == name) ?? -1;
 

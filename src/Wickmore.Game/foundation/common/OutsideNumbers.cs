@@ -118,10 +118,13 @@ public sealed record Bound(string Name, double Least, double Most, double Defaul
             return value;
         }
 
-        Log.Warning(string.Create(
-            CultureInfo.InvariantCulture, $"{what} of {Show(value)} is refused: it must be {Span}; {fallback:0.###} is used."));
+        Log.Warning(Refusal(what, Show(value), fallback));
         return fallback;
     }
+
+    /// <summary>The line that names a refused value, written as <paramref name="shown"/>.</summary>
+    public string Refusal(string what, string shown, double fallback) => string.Create(
+        CultureInfo.InvariantCulture, $"{what} of {shown} is refused: it must be {Span}; {fallback:0.###} is used.");
 
     /// <inheritdoc cref="Or(double, double, string)"/>
     public int Or(long value, int fallback, string what) => (int)Or((double)value, fallback, what);

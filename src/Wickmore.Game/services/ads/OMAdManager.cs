@@ -26,8 +26,10 @@ public sealed class OMAdManager
 
     public static int GetLegalConsentAgeFromBackend()
     {
+        // Text that is no whole number takes the default, as a value out of range does: read as 0, it would count every
+        // child as an adult.
+        var age = RemoteVariables.Integer(OutsideNumbers.LegalConsentAge);
         var setting = PluginsManager.GetVariableValue(OutsideNumbers.LegalConsentAge.Name);
-        var age = RemoteVariables.TryInteger(OutsideNumbers.LegalConsentAge, out int read) || setting.IsNullOrEmpty() ? read : 0;
         Debug.Log(
             $"OMAdManager->GetLegalConsentAgeFromBackend()->>LegalAge:{age}, legalAgeFromBackend:{setting ?? "Not Provided"}");
         return age;
