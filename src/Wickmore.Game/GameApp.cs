@@ -47,7 +47,8 @@ public sealed class GameApp : IDisposable
     public StartupException Stopped(Exception fault)
     {
         Log.Exception(fault);
-        return new StartupException($"The game stopped: {LogLine.Of(fault.Message)} The log {_profile.LogPath} tells more.", fault);
+        var cause = LogLine.Of(fault.Message);
+        return new StartupException($"The game stopped: {cause} The log {_profile.LogPath} tells more.", fault);
     }
 
     public void Dispose()

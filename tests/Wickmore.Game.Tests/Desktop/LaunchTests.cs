@@ -92,7 +92,8 @@ public sealed class LaunchTests : IDisposable
         Assert.True(run.ExitCode == 1, run.ToString());
         var told = run.Complaints.TrimEnd().Split('\n')[^1];
         Assert.All([MenuSaboteur.Fault, log], named => Assert.Contains(named, told));
-        Assert.Contains(File.ReadLines(log), line => line.Contains($"Exception: {typeof(InvalidDataException)}: {MenuSaboteur.Fault}"));
+        var trace = $"Exception: {typeof(InvalidDataException)}: {MenuSaboteur.Fault}";
+        Assert.Contains(File.ReadLines(log), line => line.Contains(trace));
     }
 
     [Fact]

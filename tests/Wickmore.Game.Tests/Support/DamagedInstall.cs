@@ -63,8 +63,11 @@ public sealed class DamagedInstall : IDisposable
     }
 
     /// <summary>Runs the copy's own playtest tool.</summary>
-    public ChildResult Playtest(params IEnumerable<object> args) =>
-        ChildProcess.Run(ChildProcess.StartInfo("dotnet", args.Prepend(_copy.PathOf(Path.GetFileName(ChildProcess.PlaytestTool.Location)))));
+    public ChildResult Playtest(params IEnumerable<object> args)
+    {
+        var tool = _copy.PathOf(Path.GetFileName(ChildProcess.PlaytestTool.Location));
+        return ChildProcess.Run(ChildProcess.StartInfo("dotnet", args.Prepend(tool)));
+    }
 
     public void Dispose() => _copy.Dispose();
 

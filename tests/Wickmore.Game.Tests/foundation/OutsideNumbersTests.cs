@@ -134,7 +134,8 @@ public sealed class OutsideNumbersTests
         {
             Assert.Equal((test.Variable, test.Expected), (test.Variable, test.Used()));
             Assert.Equal((test.Variable, test.Expected), (test.Variable, test.Used()));
-            var named = warnings.FindAll(line => line.StartsWith($"The remote variable \"{test.Variable}\" ", StringComparison.Ordinal));
+            var named = warnings.FindAll(
+                line => line.StartsWith($"The remote variable \"{test.Variable}\" ", StringComparison.Ordinal));
             Assert.Equal(test.Line is null ? [] : [$"The remote variable \"{test.Variable}\" {test.Line}"], named);
         });
 

@@ -76,9 +76,8 @@ public sealed class UtilityLayerTests
                 Assert.Contains(
                     $"OMLogs->OMPermissionPlugin->OnDeepLinkActivated->>OMPermissionPlugin m_DeepLinkingUrl wickmore://{text}",
                     lines);
-                Assert.Contains(
-                    $"OMLogs->OMGameUpdateManager->CheckForGameUpdate->>OMGameUpdateManager.ParseConfigFile()->>Data Received: {rule}",
-                    lines);
+                const string Parser = "OMLogs->OMGameUpdateManager->CheckForGameUpdate->>OMGameUpdateManager.ParseConfigFile()";
+                Assert.Contains($"{Parser}->>Data Received: {rule}", lines);
                 Assert.Contains(lines, line =>
                     line.StartsWith("OMLogs->GameUpdateConfigData->IsAppStoreUrlAssigned->>") && line.EndsWith(": " + store));
             });

@@ -72,7 +72,9 @@ public sealed partial class AgeScroller : Component, IWheelHandler
 
     protected override void OnCreate()
     {
-        if (webSync && Device.IsReachable && RemoteVariables.TryInteger(OutsideNumbers.LegalAge, (int)AgeGateManager.LegalAge, out var legalAge))
+        if (webSync
+            && Device.IsReachable
+            && RemoteVariables.TryInteger(OutsideNumbers.LegalAge, (int)AgeGateManager.LegalAge, out var legalAge))
         {
             AgeGateManager.LegalAge = dashAfterAge = legalAge;
         }
