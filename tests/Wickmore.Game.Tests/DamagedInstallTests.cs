@@ -55,7 +55,7 @@ public class DamagedInstallTests
         wait-for "QUICKMATCH"
         """;
 
-    // Each kind of packaged picture that the screens cannot be built without, damaged, and a walk to where it is shown.
+    // Each kind of packaged picture that a screen is laid out around, damaged, and a walk to where it is shown.
     // A result shows the trophy or the fallen wicket, whichever way the match goes, so both are damaged.
     private static readonly (string[] Pictures, Damage Damage, string Walk)[] Trials =
     [
@@ -96,6 +96,20 @@ public class DamagedInstallTests
         });
 
         Assert.True(failures.All(failure => failure is null), string.Join("\n\n", failures.OfType<string>()));
+    }
+
+    [Fact]
+    public void The_effects_in_stock_are_drawn_without_their_missing_pictures()
+    {
+        using var install = new DamagedInstall();
+        using var gallery = new ScratchFolder();
+        install.Spoil("TEXTURES/TEX_DUCK_SPRITE", Damage.Missing);
+        install.Spoil("TEXTURES/TEX_YELLOW_PATCH", Damage.Missing);
+
+        var run = install.Playtest("gallery", gallery.Path, "--page", "score-effects");
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.All(["duck", "effect-2-runs"], shot => Assert.False(IsBlank(gallery.PathOf($"score-effects/{shot}.png"))));
     }
 
     private static bool IsBlank(string screenshot)

@@ -9,7 +9,9 @@ public static class Resources
     private static readonly Dictionary<string, Lazy<object>> Assets = [];
     private static readonly Dictionary<string, Texture> Pictures = [];
     private static readonly Dictionary<string, Texture> StandIns = [];
-    private static readonly HashSet<string> Unreadable = [];
+
+    // The pictures whose damage the log has already named.
+    private static readonly HashSet<string> Told = [];
 
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "resources");
 
@@ -32,7 +34,7 @@ public static class Resources
             return known;
         }
 
-        if (Locate(path) is not { } file || Unreadable.Contains(path))
+        if (Locate(path) is not { } file || Told.Contains(path))
         {
             return null;
         }
@@ -43,30 +45,44 @@ public static class Resources
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            Unreadable.Add(path);
+            Told.Add(path);
             Log.Warning($"The picture \"{file}\" cannot be read ({e.Message}); it is left out.");
             return null;
         }
     }
 
     /// <summary>
-    /// A picture that the game ships. A damaged install may lack it, or hold it unreadable: then the log names it once,
-    /// and a clear stand-in is drawn in its place, so that every screen still comes up.
+    /// A picture that the game ships, or null where a damaged install lacks it or holds it unreadable. Either way the
+    /// log names it once, however often it is asked for.
     /// </summary>
-    public static Texture RequirePicture(string path)
+    public static Texture? ShippedPicture(string path)
     {
         if (Picture(path) is { } picture)
         {
             return picture;
         }
 
+        if (Told.Add(path))
+        {
+            Log.Warning($"There is no picture \"{path}\" among the resources; it is left out.");
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A picture that the game ships and lays out a screen around. Where <see cref="ShippedPicture"/> has none, a clear
+    /// stand-in is drawn in its place, so that every screen still comes up.
+    /// </summary>
+    public static Texture RequirePicture(string path)
+    {
+        if (ShippedPicture(path) is { } picture)
+        {
+            return picture;
+        }
+
         if (!StandIns.TryGetValue(path, out var standIn))
         {
-            if (!Unreadable.Contains(path))
-            {
-                Log.Warning($"There is no picture \"{path}\" among the resources; it is left out.");
-            }
-
             StandIns[path] = standIn = Texture.Blank(path);
         }
 

@@ -16,7 +16,7 @@ public static class Images
             return cached;
         }
 
-        Texture? loaded = Paths.TryGetValue(image_id, out string? path) ? Resources.Picture(path) : null;
+        Texture? loaded = Paths.TryGetValue(image_id, out string? path) ? Resources.ShippedPicture(path) : null;
         if (loaded != null)
         {
             imageCache[image_id] = loaded;

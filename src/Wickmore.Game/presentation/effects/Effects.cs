@@ -88,7 +88,12 @@ public sealed class Effects : Component
         duck_X += DuckStride;
         index = (int)(DuckFramesPerSecond * waitTime) % (SheetRows * SheetColumns);
 
-        var sheet = Images.getTexture(IMAGE_TYPE.TEX_DUCK_SPRITE)!;
+        // A damaged install may lack the sheet; the duck's walk still times the batsman off.
+        if (Images.getTexture(IMAGE_TYPE.TEX_DUCK_SPRITE) is not { } sheet)
+        {
+            return;
+        }
+
         var cell = sheet.Size / new Vector2(SheetColumns, SheetRows);
         gui.BeginGroup(733, 450, cell.X, cell.Y);
         gui.DrawTexture(-cell.X * (index % SheetColumns), -cell.Y * (index / SheetColumns), sheet.Width, sheet.Height, sheet);
