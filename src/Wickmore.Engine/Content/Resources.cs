@@ -46,7 +46,7 @@ public static class Resources
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Told.Add(path);
-            Log.Warning($"The picture \"{file}\" cannot be read ({e.Message}); it is left out.");
+            Log.Warning(Texture.Unreadable(file, e.Message));
             return null;
         }
     }

@@ -48,8 +48,13 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
     private static Texture? Decode(string name, byte[] encoded, string source)
     {
         var bounds = encoded.Length == 0 ? default : SKBitmap.DecodeBounds(encoded);
+        if (bounds.IsEmpty)
+        {
+            return null;
+        }
+
         var unreadable = new FaultNotice(source);
-        return bounds.IsEmpty ? null : new Texture(name, bounds.Width, bounds.Height, Paint) { IsScalable = false };
+        return new Texture(name, bounds.Width, bounds.Height, Paint) { IsScalable = false };
 
         // Only the header is read first, so a file cut short after it is only found out here.
         void Paint(SKCanvas canvas)
@@ -88,7 +93,7 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
     }
 
     /// <summary>A clear picture of the given name, drawn where a picture that cannot be had would be.</summary>
-    public static Texture Blank(string name) => new(name, BlankSize, BlankSize, _ => { });
+    internal static Texture Blank(string name) => new(name, BlankSize, BlankSize, _ => { });
 
     /// <exception cref="InvalidDataException">The file holds no picture that can be read.</exception>
     internal static Texture FromFile(string name, string file)
@@ -147,6 +152,10 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
         }
     }
 
+    /// <summary>What the log says of a picture file that cannot be read, and why.</summary>
+    internal static string Unreadable(string file, string why) =>
+        $"The picture \"{file}\" cannot be read ({why}); it is left out.";
+
     private static int ToPixels(string number) => (int)float.Parse(number, CultureInfo.InvariantCulture);
 
     /// <summary>Tells the log once that a picture is left out, however often something tries to paint it.</summary>
@@ -158,7 +167,7 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
         {
             if (Interlocked.Exchange(ref _told, 1) == 0)
             {
-                Log.Warning($"The picture \"{file}\" cannot be read ({why}); it is left out.");
+                Log.Warning(Unreadable(file, why));
             }
         }
     }

@@ -58,8 +58,9 @@ internal static class RemoteVariables
         }
 
         var text = Json.TextOf(served) ?? "";
-        var isOn = text == "" ? fallback : Utility.ParseStrToInt(text, 0) == 1;
-        if (!IsNumber(text, Kind.Whole, out _))
+        var isNumber = IsNumber(text, Kind.Whole, out double value);
+        var isOn = text == "" ? fallback : isNumber && value == 1;
+        if (!isNumber)
         {
             NameOnce(name, served, Kind.Whole, isOn ? 1 : 0);
         }

@@ -37,15 +37,7 @@ public static partial class GameVariableAPI
         _ => null,
     };
 
-    public static string? GetVariableValue(string name)
-    {
-        if (jsonSchema is null)
-        {
-            Log("GetVariableValue->>" + NotInitialized);
-        }
-
-        return jsonSchema?.GetVariableValue(name);
-    }
+    public static string? GetVariableValue(string name) => TryGetServedValue(name, out var value) ? Json.TextOf(value) : null;
 
     /// <summary>Whether the variable is served, and its value as served: a text, number, boolean, list, map or null.</summary>
     public static bool TryGetServedValue(string name, out object? value)
