@@ -145,11 +145,11 @@ public sealed class AnalyticsTests
     private static void TourTheModes(ScriptedMatch match)
     {
         var game = match.Game;
-        Click("FreeCoins");
+        Click(game, "FreeCoins");
         game.Wait(6);
         foreach (var visit in new string[][] { ["Options"], ["STORE", "BATTING", "Buy SPRING_BAT", "YES", "OK"] })
         {
-            Click(visit);
+            Click(game, visit);
             game.Wait(1);
             Assert.True(CheckBanner(), visit[0]);
             game.Back();
@@ -159,25 +159,23 @@ public sealed class AnalyticsTests
         match.Bowl("6 6");
         game.LeaveResult();
 
-        Click("SUPER_OVER", "PLAY", "PLAY");
+        Click(game, "SUPER_OVER", "PLAY", "PLAY");
         PlayOut(match);
         game.LeaveResult();
 
-        Click("LIVE_EVENT", "PLAY");
+        Click(game, "LIVE_EVENT", "PLAY");
         PlayOut(match);
         game.LeaveResult();
 
-        Click("CHALLENGE", "ChallengeMode_0", "Enter_0");
+        Click(game, "CHALLENGE", "ChallengeMode_0", "Enter_0");
         PlayOut(match);
-        Click("NEXT MATCH");
+        Click(game, "NEXT MATCH");
         game.Wait(3);
-        Click("Back", "Back");
+        Click(game, "Back", "Back");
 
-        Click("TOURNAMENT", "PLAY", "NEXT", "NEXT", "Play DELHI");
+        Click(game, "TOURNAMENT", "PLAY", "NEXT", "NEXT", "Play DELHI");
         match.Finish(eMatchResult.WIN);
         game.Wait(1);
-
-        void Click(params string[] labels) => Array.ForEach(labels, game.Click);
     }
 
     private static ILookup<string, JsonNode> Sent() =>
