@@ -98,6 +98,111 @@ public class DamagedInstallTests
         Assert.True(failures.All(failure => failure is null), string.Join("\n\n", failures.OfType<string>()));
     }
 
+    // From the first launch, through the menus and a whole quick match, which reads the rest of the data.
+    private const string IntoAMatch = """
+        first-run
+        click "QUICKMATCH"
+        click "PLAY"
+        click "Play DELHI"
+        play match
+        click "NEXT"
+        click "NEXT"
+        wait-for "QUICKMATCH"
+        """;
+
+    // The new player opens each text of the agreement before accepting it.
+    private const string Agreement = """
+        wait-for "SelectAge"
+        click "SelectAge"
+        click "EarlierYear"
+        click "SelectAge"
+        click "PRIVACY POLICY"
+        click "OK"
+        click "TERMS AND CONDITIONS"
+        click "OK"
+        click "LICENCE AGREEMENT"
+        click "OK"
+        click "Accept"
+        wait-for "CloseDailyBonus"
+        """;
+
+    private const string Cdn = "OmbrelGamesData/game_variable_api_files/cdn_files/";
+
+    // Each packaged data file, damaged, and whether the game can go on without it. The match reads the rows of every
+    // role's states from a copy of their own, which a damaged install would have damaged too.
+    private static readonly (string[] Files, Damage Damage, string Named, bool GoesOn, string Walk)[] DataTrials =
+    [
+        ([Cdn + "StadiumData"], Damage.CutShort, "StadiumData.txt", false, IntoAMatch),
+        ([Cdn + "ModesData"], Damage.Garbage, "ModesData.txt", false, IntoAMatch),
+        ([Cdn + "LiveEventsData"], Damage.Empty, "LiveEventsData.txt", false, IntoAMatch),
+        ([Cdn + "DailyBonusData"], Damage.Missing, "DailyBonusData.txt", false, IntoAMatch),
+        ([Cdn + "NewUserCoinData"], Damage.CutShort, "NewUserCoinData.txt", false, IntoAMatch),
+        ([Cdn + "TeamsData"], Damage.CutShort, "TeamsData.txt", false, IntoAMatch),
+        ([Cdn + "FielderAIData"], Damage.Missing, "FielderAIData.txt", false, IntoAMatch),
+        ([Cdn + "BatsmanStateData", "Configs/BatsmanStateData"], Damage.CutShort, "BatsmanStateData", false, IntoAMatch),
+        ([Cdn + "FielderStateData", "Configs/FielderStateData"], Damage.Garbage, "FielderStateData", false, IntoAMatch),
+        ([Cdn + "WicketkeeperStateData", "Configs/WicketkeeperStateData"], Damage.Missing, "WicketkeeperStateData", false, IntoAMatch),
+        (["legal/privacy"], Damage.Missing, "legal/privacy", false, Agreement),
+        (["legal/licence"], Damage.Empty, "legal/licence", false, Agreement),
+        ([Cdn + "BatsmanStateData"], Damage.Missing, "BatsmanStateData.txt", true, IntoAMatch),
+        ([Cdn + "WicketkeeperStateData"], Damage.CutShort, "WicketkeeperStateData.txt", true, IntoAMatch),
+        ([Cdn + "LocalPNData"], Damage.CutShort, "LocalPNData.txt", true, IntoAMatch),
+        ([Cdn + "LocalPNData"], Damage.Empty, "LocalPNData.txt", true, IntoAMatch),
+        ([Cdn + "MoreGames/MoreGameConfig"], Damage.Garbage, "MoreGameConfig.txt", true, IntoAMatch),
+        ([Cdn + "localization/LocalizationLiteCSV"], Damage.Missing, "LocalizationLiteCSV.csv", true, IntoAMatch),
+        ([Cdn + "localization/LocalizationCSV"], Damage.Garbage, "LocalizationCSV.csv", true, IntoAMatch),
+        (["AudioAssets/Audio_Ingame"], Damage.CutShort, "Audio_Ingame", true, IntoAMatch),
+        (["AudioAssets/Audio_Menu"], Damage.Missing, "Audio_Menu", true, IntoAMatch),
+        (["AudioAssets/Mixer"], Damage.Empty, "Mixer", true, IntoAMatch),
+    ];
+
+    [Fact]
+    public void A_damaged_data_file_is_named_once_and_gone_without_or_it_stops_the_game_at_once_in_one_line()
+    {
+        var failures = ChildProcess.Spread(DataTrials, trial =>
+        {
+            using var install = new DamagedInstall();
+            using var profile = new ScratchFolder();
+            foreach (var file in trial.Files)
+            {
+                install.Spoil(file, trial.Damage);
+            }
+
+            File.WriteAllText(profile.PathOf("walk.txt"), trial.Walk);
+            var run = install.Playtest("script", profile.PathOf("walk.txt"), "--profile", profile.Path);
+            var log = profile.PathOf("logs/game.log");
+            var told = File.ReadLines(log).Where(line => line.Contains(" Warning: ") && line.Contains(trial.Named)).ToList();
+            var last = run.Complaints.TrimEnd().Split('\n')[^1];
+            var sound = trial.GoesOn
+                ? run.ExitCode == 0 && told.Count == 1
+                : run.ExitCode == 1 && last.StartsWith("The game stopped: The packaged ", StringComparison.Ordinal)
+                    && last.Contains(trial.Named) && last.Contains(log)
+                    && File.ReadLines(log).Any(line => line.Contains(nameof(DamagedInstallException)));
+            return sound
+                ? null
+                : $"{string.Join(", ", trial.Files)} ({trial.Damage}): exit {run.ExitCode}, told {told.Count} times:\n"
+                    + string.Join('\n', told) + "\n" + run;
+        });
+
+        Assert.True(failures.All(failure => failure is null), string.Join("\n\n", failures.OfType<string>()));
+    }
+
+    [Fact]
+    public void The_window_closes_at_once_on_a_damaged_data_file_and_says_why()
+    {
+        using var install = new DamagedInstall();
+        using var profile = new ScratchFolder();
+        install.Spoil(Cdn + "StadiumData", Damage.CutShort);
+
+        var run = install.Play("--profile", profile.Path, "--size", "960x540");
+
+        Assert.True(run.ExitCode == 1, run.ToString());
+        Assert.Equal(
+            $"The game stopped: The packaged StadiumData.txt is unreadable; reinstall the game. "
+                + $"The log {profile.PathOf("logs/game.log")} tells more.",
+            run.Complaints.TrimEnd().Split('\n')[^1]);
+    }
+
     [Fact]
     public void The_effects_in_stock_are_drawn_without_their_missing_pictures()
     {

@@ -36,7 +36,7 @@ public abstract class Animated : Component
                     animated.Advance(Time.Delta);
                 }
             }
-            catch (Exception exception)
+            catch (Exception exception) when (exception is not DamagedInstallException)
             {
                 Log.Exception(exception);
             }

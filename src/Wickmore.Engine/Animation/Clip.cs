@@ -58,7 +58,7 @@ public abstract class Clip(string name, float length, bool loops)
         {
             clipEvent.Handler(clipEvent);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not DamagedInstallException)
         {
             Log.Exception(exception);
         }

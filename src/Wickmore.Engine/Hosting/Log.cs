@@ -30,14 +30,17 @@ public static class Log
         Written?.Invoke(LogLevel.Exception, exception.ToString());
     }
 
-    /// <summary>Runs a callback; a failure in it is logged and counted, and the caller goes on.</summary>
+    /// <summary>
+    /// Runs a callback; a failure in it is logged and counted, and the caller goes on. A damaged install is no callback's
+    /// fault, and is let through.
+    /// </summary>
     public static void Guard(Action callback)
     {
         try
         {
             callback();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not DamagedInstallException)
         {
             Exception(exception);
         }

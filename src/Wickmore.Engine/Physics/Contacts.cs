@@ -32,7 +32,7 @@ internal static class Contacts
                 tell(listener, other, velocity);
             }
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not DamagedInstallException)
         {
             Log.Exception(exception);
         }

@@ -93,14 +93,14 @@ public abstract class Component : SceneObject
         Call(static c => c.OnStart());
     }
 
-    /// <summary>Runs one callback; a failure in it is logged and the frame goes on.</summary>
+    /// <summary>Runs one callback; a failure in it is logged and the frame goes on, unless the install is damaged.</summary>
     internal void Call(Action<Component> callback)
     {
         try
         {
             callback(this);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not DamagedInstallException)
         {
             Log.Exception(exception);
         }

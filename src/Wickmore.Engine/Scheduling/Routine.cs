@@ -45,7 +45,7 @@ public sealed class Routine
             }
             while (IsRunning && IsDue);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not DamagedInstallException)
         {
             Stop();
             Log.Exception(exception);

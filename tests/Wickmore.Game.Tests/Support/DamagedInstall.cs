@@ -10,6 +10,9 @@ public enum Damage
 
     /// <summary>Only the first half of the file: its header reads well, and the rest is gone.</summary>
     CutShort,
+
+    /// <summary>The file is there, with nothing in it.</summary>
+    Empty,
 }
 
 /// <summary>A copy of the game as installed beside the tests, whose packaged files a test may damage.</summary>
@@ -59,8 +62,15 @@ public sealed class DamagedInstall : IDisposable
             case Damage.CutShort:
                 File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]);
                 break;
+            case Damage.Empty:
+                File.WriteAllBytes(file, []);
+                break;
         }
     }
+
+    /// <summary>Runs the copy's own game, as the player starts it.</summary>
+    public ChildResult Play(params IEnumerable<object> args) =>
+        ChildProcess.Run(ChildProcess.StartInfo("dotnet", args.Prepend(_copy.PathOf("Wickmore.Desktop.dll"))));
 
     /// <summary>Runs the copy's own playtest tool.</summary>
     public ChildResult Playtest(params IEnumerable<object> args)

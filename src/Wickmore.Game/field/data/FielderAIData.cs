@@ -9,8 +9,9 @@ public sealed class FielderAIData
 
     public FielderAIDataWrapper? data;
 
-    /// <summary>A file with a number outside its range gives way to the packaged one.</summary>
-    public void ReadDataFromPlugin() => data = SyncManager.ReadChecked<FielderAIDataWrapper>(FileName, Numbers) ?? data;
+    /// <summary>A file with a number outside its range gives way to the packaged one, which no match can do without.</summary>
+    public void ReadDataFromPlugin() => data = SyncManager.ReadChecked<FielderAIDataWrapper>(FileName, Numbers)
+        ?? data ?? SyncManager.RequirePackaged<FielderAIDataWrapper>(FileName);
 
     public static IEnumerable<Reading> Numbers(FielderAIDataWrapper file) =>
         from row in file.m_FielderAIDataList?.OfType<FielderAIInfo>() ?? []
@@ -33,7 +34,7 @@ public sealed class FielderAIData
             return row;
         }
 
-        var builtIn = PackagedData.Read<FielderAIDataWrapper>(BuiltInFolder + Path.GetFileNameWithoutExtension(FileName));
+        var builtIn = SyncManager.RequirePackaged<FielderAIDataWrapper>(FileName);
         return builtIn.m_FielderAIDataList!.Find(Matches) ?? builtIn.m_FielderAIDataList[0];
     }
 

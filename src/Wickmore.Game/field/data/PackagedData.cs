@@ -7,7 +7,7 @@ internal static class PackagedData
 {
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
 
-    public static T Read<T>(string path) =>
-        JsonSerializer.Deserialize<T>(Resources.Text(path) ?? "null", Options)
-        ?? throw new InvalidDataException($"The packaged resource {path} is missing.");
+    /// <exception cref="DamagedInstallException">The install has the record missing or damaged.</exception>
+    public static T Read<T>(string path)
+        where T : class => ShippedData.Require(path, Resources.Text(path), text => JsonSerializer.Deserialize<T>(text, Options));
 }

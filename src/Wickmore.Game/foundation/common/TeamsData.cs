@@ -7,9 +7,12 @@ public sealed class TeamsData
 
     public TeamsSaveData Teams = new();
 
-    /// <summary>A downloaded table that cannot field every side gives way to the packaged one.</summary>
+    /// <summary>
+    /// A downloaded table that cannot field every side gives way to the packaged one, which no match can be played
+    /// without.
+    /// </summary>
     public void ReadDataFromPlugin() =>
         Teams = SyncManager.ReadDataFromPlugin<TeamsSaveData>(FileName) is { IsComplete: true } table
             ? table
-            : SyncManager.ReadPackaged<TeamsSaveData>(FileName) ?? Teams;
+            : SyncManager.RequirePackaged<TeamsSaveData>(FileName, packaged => packaged.IsComplete);
 }

@@ -10,15 +10,16 @@ public abstract class DataFile<TRecord>(string fileName)
 
     /// <summary>
     /// Reads the newest copy of the file. A damaged one, or one with a number outside its range in
-    /// <see cref="OutsideNumbers"/>, gives way to the copy packaged with the game.
+    /// <see cref="OutsideNumbers"/>, gives way to the copy packaged with the game, which the game cannot do without.
     /// </summary>
     public void ReadDataFromPlugin()
     {
-        if (SyncManager.ReadDataFromPlugin<TRecord>(fileName, false) is not { } record || !IsUsable(record))
+        var record = SyncManager.ReadDataFromPlugin<TRecord>(fileName, false);
+        if (record is not null && !IsUsable(record))
         {
-            Log.Warning($"{fileName} is missing or damaged; the packaged copy is used.");
+            Log.Warning($"{fileName} is incomplete; the packaged copy is used.");
         }
-        else if (!OutsideNumbers.Refuses(fileName, Numbers(record)))
+        else if (record is not null && !OutsideNumbers.Refuses(fileName, Numbers(record)))
         {
             data = record;
             return;
@@ -43,10 +44,6 @@ public abstract class DataFile<TRecord>(string fileName)
     /// <summary>Every number in the record that the game counts, pays, charges or indexes with, each with its range.</summary>
     public abstract IEnumerable<Reading> Numbers(TRecord record);
 
-    protected void ReadPackagedCopy()
-    {
-        string? text = Resources.Text(PackagedFolder + Path.GetFileNameWithoutExtension(fileName));
-        data = SyncManager.Parse<TRecord>(text, fileName)
-            ?? throw new InvalidDataException($"The packaged {fileName} is unreadable.");
-    }
+    /// <exception cref="DamagedInstallException">The install has the packaged copy missing or damaged.</exception>
+    protected void ReadPackagedCopy() => data = SyncManager.RequirePackaged<TRecord>(fileName, IsUsable);
 }

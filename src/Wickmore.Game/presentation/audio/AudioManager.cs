@@ -35,10 +35,8 @@ public sealed partial class AudioManager : Component
     /// <summary>Registers a sound set. A sound that its channel already has keeps its first registration.</summary>
     public void LoadAudioGroups(string path)
     {
-        var asset = AudioManagerGroup.Load(AssetFolder + path, mixMaster);
-        if (asset is null)
+        if (AudioManagerGroup.Load(AssetFolder + path, mixMaster) is not { } asset)
         {
-            Log.Error("Invalid audio: " + path);
             return;
         }
 
@@ -192,8 +190,10 @@ public sealed partial class AudioManager : Component
 
     private static AudioManager Create()
     {
-        var snapshots = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, float>>>(
-            Resources.Text(AssetFolder + "Mixer") ?? "{}");
+        // Without its snapshots the mixer plays every group at its own level.
+        const string Mixer = AssetFolder + "Mixer";
+        var snapshots = ShippedData.Read(
+            Mixer, Resources.Text(Mixer), json => JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, float>>>(json));
         var service = new AudioManager { mixMaster = new AudioMixer(snapshots ?? []) };
         return new Node(nameof(AudioManager)).Add(service).BecomeTheService();
     }

@@ -8,7 +8,10 @@ public sealed class AudioManagerGroup
 {
     public List<AudioSourceGroup> Sources = [];
 
-    /// <summary>Reads a set, finding its clips by resource path and its outputs by name on the mixer.</summary>
+    /// <summary>
+    /// Reads a set, finding its clips by resource path and its outputs by name on the mixer. Where the install has it
+    /// damaged there is none, and the log names it once: the game goes on without those sounds.
+    /// </summary>
     public static AudioManagerGroup? Load(string path, AudioMixer? mixer)
     {
         var options = new JsonSerializerOptions
@@ -21,7 +24,7 @@ public sealed class AudioManagerGroup
                 new Reference<MixerGroup>(group => mixer?.Group(group)),
             },
         };
-        return Resources.Text(path) is { } json ? JsonSerializer.Deserialize<AudioManagerGroup>(json, options) : null;
+        return ShippedData.Read(path, Resources.Text(path), json => JsonSerializer.Deserialize<AudioManagerGroup>(json, options));
     }
 
     public void Initialize() => Sources = [];

@@ -36,7 +36,7 @@ public sealed class AdMediationConfig
         Debug.Log("AdMediationConfig.Initialize()->> Start");
         var config = CreateInstance(configFileData);
         Instance = config is not null && OutsideNumbers.Refuses(FileName, config.Numbers())
-            ? CreateInstance(GameBalancingPlugin.GetDefaultFileData(FileName, false))
+            ? Packaged()
             : config;
     }
 
@@ -63,6 +63,10 @@ public sealed class AdMediationConfig
         }
     }
 
+    /// <summary>The file packaged with the game, or null where the install has it damaged, which the log names once.</summary>
+    public static AdMediationConfig? Packaged() =>
+        ShippedData.Read(FileName, GameBalancingPlugin.GetDefaultFileData(FileName, false), CreateInstance);
+
     public static AdMediationConfig? CreateInstance(string? configFileData) =>
         OMJsonHelper.Deserialize<AdMediationConfig>(configFileData)?.Normalised();
 
@@ -74,7 +78,7 @@ public sealed class AdMediationConfig
             return value;
         }
 
-        var packaged = CreateInstance(GameBalancingPlugin.GetDefaultFileData(FileName, false));
+        var packaged = Packaged();
         Debug.Log("AdMediationConfig GetSDKKey()->>" + (packaged is null
             ? "No Ad mediation config file present in build, FileName: " + FileName
             : "Returning Value from default file"));

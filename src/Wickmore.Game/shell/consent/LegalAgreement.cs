@@ -57,7 +57,9 @@ public sealed partial class LegalAgreement : StateBehaviour
     private void Read(string title, string resource)
     {
         Reader.Heading.Text = title;
-        ReaderText.Text = Resources.Text($"legal/{resource}")!.TrimEnd();
+        // Nobody may be asked to accept a text that cannot be shown.
+        var path = $"legal/{resource}";
+        ReaderText.Text = ShippedData.Require(path, Resources.Text(path), text => text).TrimEnd();
         ReaderText.Height = ReaderText.PreferredHeight;
         Reader.SetActive(true);
     }

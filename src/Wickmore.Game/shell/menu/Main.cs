@@ -48,27 +48,44 @@ public sealed class Main : Component
 
     protected override void OnStart() => Localisation.Language = "French";
 
-    /// <summary>The packaged texts go in first, so that a download that is spoilt or incomplete leaves no label blank.</summary>
+    /// <summary>
+    /// The packaged texts go in first, so that a download that is spoilt or incomplete leaves no label blank. Without a
+    /// packaged table a label shows its key, and the log names the table once.
+    /// </summary>
     private static void RefreshLocalisation()
     {
         var packaged = Array.ConvertAll(TextTables, name => GameBalancingPlugin.GetDefaultFileData(name, false));
         var newest = Array.ConvertAll(TextTables, name => PluginsManager.GetFileData(name));
-        foreach (var table in (newest.SequenceEqual(packaged) ? packaged : [.. packaged, .. newest]).OfType<string>())
+        for (var i = 0; i < TextTables.Length; i++)
         {
-            Import(table);
+            ShippedData.Read(TextTables[i], packaged[i], Import);
+        }
+
+        foreach (var table in newest.SequenceEqual(packaged) ? [] : newest.OfType<string>())
+        {
+            try
+            {
+                Import(table);
+            }
+            catch (InvalidDataException exception)
+            {
+                Log.Warning($"A table of display texts could not be read: {exception.Message}");
+            }
         }
     }
 
-    private static void Import(string table)
+    /// <exception cref="InvalidDataException">The table is not one of display texts.</exception>
+    private static string Import(string table)
     {
         try
         {
             Localisation.Import(table.Replace("\r\n", "\n"));
+            return table;
         }
         catch (Exception exception)
-            when (exception is InvalidDataException or KeyNotFoundException or ArgumentException or NotSupportedException)
+            when (exception is KeyNotFoundException or ArgumentException or NotSupportedException)
         {
-            Log.Warning($"A table of display texts could not be read: {exception.Message}");
+            throw new InvalidDataException(exception.Message, exception);
         }
     }
 }
