@@ -59,7 +59,7 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
         // Only the header is read first, so a file cut short after it is only found out here.
         void Paint(SKCanvas canvas)
         {
-            using var image = SKImage.FromEncodedData(encoded);
+            using var image = DecodeWhole(encoded);
             if (image is null)
             {
                 unreadable.Tell("it is cut short or damaged");
@@ -68,6 +68,22 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
 
             canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
         }
+    }
+
+    // A decoder hands back what it could make of a file cut short, the rest left clear, and calls that a picture too:
+    // only one decoded to its last row counts here.
+    private static SKImage? DecodeWhole(byte[] encoded)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+        {
+            return null;
+        }
+
+        var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(codec.Info.WithColorType(SKImageInfo.PlatformColorType).WithAlphaType(alpha));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? SKImage.FromBitmap(bitmap) : null;
     }
 
     /// <summary>Paints it on another picture's canvas, at its own size.</summary>
