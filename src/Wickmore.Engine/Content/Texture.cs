@@ -22,6 +22,9 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
 /// <param name="paint">Paints in the texture's own units, from its top left corner.</param>
 public class Texture(string name, int width, int height, Action<SKCanvas> paint)
 {
+    /// <summary>Why bytes that <see cref="Decode(string, byte[])"/> gives no picture for cannot be read.</summary>
+    public const string NotAPicture = "it is neither a PNG nor a JPEG";
+
     private const int BlankSize = 64;
 
     public string Name => name;
@@ -118,7 +121,7 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
         {
             return file.EndsWith(".svg", StringComparison.Ordinal)
                 ? FromSvg(name, file)
-                : Decode(name, File.ReadAllBytes(file), file) ?? throw new InvalidDataException("it is neither a PNG nor a JPEG");
+                : Decode(name, File.ReadAllBytes(file), file) ?? throw new InvalidDataException(NotAPicture);
         }
         catch (Exception e) when (e is XmlException or FormatException)
         {
@@ -169,7 +172,7 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
     }
 
     /// <summary>What the log says of a picture file that cannot be read, and why.</summary>
-    internal static string Unreadable(string file, string why) =>
+    public static string Unreadable(string file, string why) =>
         $"The picture \"{file}\" cannot be read ({why}); it is left out.";
 
     private static int ToPixels(string number) => (int)float.Parse(number, CultureInfo.InvariantCulture);
