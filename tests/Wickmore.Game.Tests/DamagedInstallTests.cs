@@ -4,6 +4,8 @@ namespace Wickmore.Game.Tests;
 
 public class DamagedInstallTests
 {
+    private const string SplashPicture = "StreamingAssets/OmbrelGamesPlugins/splash";
+
     private const string Menus = """
         first-run
         wait 1
@@ -17,6 +19,13 @@ public class DamagedInstallTests
         shot SCREEN
 
         """ + Menus;
+
+    // The splash stands from the first frame until the loading screen comes up.
+    private const string Splash = """
+        wait 0.05
+        shot SCREEN
+
+        """ + Loading;
 
     private const string SpinAndWin = Menus + """
 
@@ -63,6 +72,8 @@ public class DamagedInstallTests
         (["ui/emblem"], Damage.CutShort, Loading),
         (["backdrops/day/London"], Damage.Garbage, Menus),
         (["ui/ball"], Damage.CutShort, Loading),
+        ([SplashPicture], Damage.CutShort, Splash),
+        ([SplashPicture], Damage.Garbage, Splash),
         (["spin/cabinet"], Damage.Missing, SpinAndWin),
         (["spin/idle"], Damage.Garbage, SpinAndWin),
         (["boosters/FIRE_BALL"], Damage.CutShort, SpinAndWin),
@@ -89,7 +100,8 @@ public class DamagedInstallTests
             var told = File.ReadLines(profile.PathOf("logs/game.log"))
                 .Where(line => line.Contains(" Warning: ") && line.Contains("picture"))
                 .ToList();
-            return run.ExitCode == 0 && told is [var line] && trial.Pictures.Any(line.Contains) && !IsBlank(screen)
+            var named = told is [var line] && trial.Pictures.Any(picture => line.Contains(NameInLog(picture)));
+            return run.ExitCode == 0 && named && !IsBlank(screen)
                 ? null
                 : $"{string.Join(", ", trial.Pictures)} ({trial.Damage}): exit {run.ExitCode}, told {told.Count} times:\n"
                     + string.Join('\n', told) + "\n" + run;
@@ -216,6 +228,9 @@ public class DamagedInstallTests
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.All(["duck", "effect-2-runs"], shot => Assert.False(IsBlank(gallery.PathOf($"score-effects/{shot}.png"))));
     }
+
+    // The device is handed the splash's bytes and not its file, so it names the picture for what it is to the device.
+    private static string NameInLog(string picture) => picture == SplashPicture ? "\"Splash\"" : picture;
 
     private static bool IsBlank(string screenshot)
     {

@@ -22,6 +22,9 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
 /// <param name="paint">Paints in the texture's own units, from its top left corner.</param>
 public class Texture(string name, int width, int height, Action<SKCanvas> paint)
 {
+    /// <summary>Why bytes that <see cref="Decode(string, byte[])"/> gives no picture for cannot be read.</summary>
+    public const string NotAPicture = "it is neither a PNG nor a JPEG";
+
     private const int BlankSize = 64;
 
     public string Name => name;
@@ -59,7 +62,7 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
         // Only the header is read first, so a file cut short after it is only found out here.
         void Paint(SKCanvas canvas)
         {
-            using var image = SKImage.FromEncodedData(encoded);
+            using var image = DecodeWhole(encoded);
             if (image is null)
             {
                 unreadable.Tell("it is cut short or damaged");
@@ -68,6 +71,22 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
 
             canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
         }
+    }
+
+    // A decoder hands back what it could make of a file cut short, the rest left clear, and calls that a picture too:
+    // only one decoded to its last row counts here.
+    private static SKImage? DecodeWhole(byte[] encoded)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+        {
+            return null;
+        }
+
+        var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(codec.Info.WithColorType(SKImageInfo.PlatformColorType).WithAlphaType(alpha));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? SKImage.FromBitmap(bitmap) : null;
     }
 
     /// <summary>Paints it on another picture's canvas, at its own size.</summary>
@@ -102,7 +121,7 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
         {
             return file.EndsWith(".svg", StringComparison.Ordinal)
                 ? FromSvg(name, file)
-                : Decode(name, File.ReadAllBytes(file), file) ?? throw new InvalidDataException("it is neither a PNG nor a JPEG");
+                : Decode(name, File.ReadAllBytes(file), file) ?? throw new InvalidDataException(NotAPicture);
         }
         catch (Exception e) when (e is XmlException or FormatException)
         {
@@ -153,7 +172,7 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
     }
 
     /// <summary>What the log says of a picture file that cannot be read, and why.</summary>
-    internal static string Unreadable(string file, string why) =>
+    public static string Unreadable(string file, string why) =>
         $"The picture \"{file}\" cannot be read ({why}); it is left out.";
 
     private static int ToPixels(string number) => (int)float.Parse(number, CultureInfo.InvariantCulture);
