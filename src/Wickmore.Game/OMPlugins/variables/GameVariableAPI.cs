@@ -89,7 +89,7 @@ public static partial class GameVariableAPI
             step();
             return true;
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is not DamagedInstallException)
         {
             Log($"{operation}->>Exception: {failure.Message}");
             return false;

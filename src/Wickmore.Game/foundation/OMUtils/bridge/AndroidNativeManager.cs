@@ -52,7 +52,7 @@ public abstract class AndroidNativeManager
         {
             return call(_instance);
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is not DamagedInstallException)
         {
             Log.Error($"A native call failed: {failure.Message}");
             return default;
