@@ -82,33 +82,16 @@ public class DamagedInstallTests
     ];
 
     [Fact]
-    public void A_damaged_picture_is_named_once_and_left_out_and_every_screen_still_comes_up()
-    {
-        var failures = ChildProcess.Spread(Trials, trial =>
+    public void A_damaged_picture_is_named_once_and_left_out_and_every_screen_still_comes_up() => AssertEveryTrial(
+        Trials,
+        trial => (trial.Pictures, trial.Damage, trial.Walk),
+        (trial, played) =>
         {
-            using var install = new DamagedInstall();
-            using var profile = new ScratchFolder();
-            foreach (var picture in trial.Pictures)
-            {
-                install.Spoil(picture, trial.Damage);
-            }
-
-            // Each picture of the walk is taken where the damaged one is shown, so that it is painted.
-            var screen = profile.PathOf("screen.png");
-            File.WriteAllText(profile.PathOf("walk.txt"), trial.Walk.Replace("SCREEN", screen));
-            var run = install.Playtest("script", profile.PathOf("walk.txt"), "--profile", profile.Path, "--window");
-            var told = File.ReadLines(profile.PathOf("logs/game.log"))
-                .Where(line => line.Contains(" Warning: ") && line.Contains("picture"))
-                .ToList();
+            var told = played.Warnings.Where(line => line.Contains("picture")).ToList();
             var named = told is [var line] && trial.Pictures.Any(picture => line.Contains(NameInLog(picture)));
-            return run.ExitCode == 0 && named && !IsBlank(screen)
-                ? null
-                : $"{string.Join(", ", trial.Pictures)} ({trial.Damage}): exit {run.ExitCode}, told {told.Count} times:\n"
-                    + string.Join('\n', told) + "\n" + run;
-        });
-
-        Assert.True(failures.All(failure => failure is null), string.Join("\n\n", failures.OfType<string>()));
-    }
+            return played.Run.ExitCode == 0 && named && !IsBlank(played.Screen) ? null : Told(played, told);
+        },
+        "--window");
 
     // From the first launch, through the menus and a whole quick match, which reads the rest of the data.
     private const string IntoAMatch = """
@@ -169,35 +152,20 @@ public class DamagedInstallTests
     ];
 
     [Fact]
-    public void A_damaged_data_file_is_named_once_and_gone_without_or_it_stops_the_game_at_once_in_one_line()
-    {
-        var failures = ChildProcess.Spread(DataTrials, trial =>
+    public void A_damaged_data_file_is_named_once_and_gone_without_or_it_stops_the_game_at_once_in_one_line() => AssertEveryTrial(
+        DataTrials,
+        trial => (trial.Files, trial.Damage, trial.Walk),
+        (trial, played) =>
         {
-            using var install = new DamagedInstall();
-            using var profile = new ScratchFolder();
-            foreach (var file in trial.Files)
-            {
-                install.Spoil(file, trial.Damage);
-            }
-
-            File.WriteAllText(profile.PathOf("walk.txt"), trial.Walk);
-            var run = install.Playtest("script", profile.PathOf("walk.txt"), "--profile", profile.Path);
-            var log = profile.PathOf("logs/game.log");
-            var told = File.ReadLines(log).Where(line => line.Contains(" Warning: ") && line.Contains(trial.Named)).ToList();
-            var last = run.Complaints.TrimEnd().Split('\n')[^1];
+            var told = played.Warnings.Where(line => line.Contains(trial.Named)).ToList();
+            var last = played.Run.Complaints.TrimEnd().Split('\n')[^1];
             var sound = trial.GoesOn
-                ? run.ExitCode == 0 && told.Count == 1
-                : run.ExitCode == 1 && last.StartsWith("The game stopped: The packaged ", StringComparison.Ordinal)
-                    && last.Contains(trial.Named) && last.Contains(log)
-                    && File.ReadLines(log).Any(line => line.Contains(nameof(DamagedInstallException)));
-            return sound
-                ? null
-                : $"{string.Join(", ", trial.Files)} ({trial.Damage}): exit {run.ExitCode}, told {told.Count} times:\n"
-                    + string.Join('\n', told) + "\n" + run;
+                ? played.Run.ExitCode == 0 && told.Count == 1
+                : played.Run.ExitCode == 1 && last.StartsWith("The game stopped: The packaged ", StringComparison.Ordinal)
+                    && last.Contains(trial.Named) && last.Contains(played.Log)
+                    && File.ReadLines(played.Log).Any(line => line.Contains(nameof(DamagedInstallException)));
+            return sound ? null : Told(played, told);
         });
-
-        Assert.True(failures.All(failure => failure is null), string.Join("\n\n", failures.OfType<string>()));
-    }
 
     [Fact]
     public void The_window_closes_at_once_on_a_damaged_data_file_and_says_why()
@@ -229,6 +197,39 @@ public class DamagedInstallTests
         Assert.All(["duck", "effect-2-runs"], shot => Assert.False(IsBlank(gallery.PathOf($"score-effects/{shot}.png"))));
     }
 
+    /// <summary>
+    /// Plays each trial's walk from launch on a copy of the game with its files damaged, the walk's shots going to
+    /// SCREEN. The judge tells what is wrong with a run, or null, while its profile is still there to look at.
+    /// </summary>
+    private static void AssertEveryTrial<T>(
+        IReadOnlyList<T> trials,
+        Func<T, (string[] Files, Damage Damage, string Walk)> damageOf,
+        Func<T, Played, string?> judge,
+        params string[] options)
+    {
+        var failures = ChildProcess.Spread(trials, trial =>
+        {
+            var (files, damage, walk) = damageOf(trial);
+            using var install = new DamagedInstall();
+            using var profile = new ScratchFolder();
+            foreach (var file in files)
+            {
+                install.Spoil(file, damage);
+            }
+
+            var screen = profile.PathOf("screen.png");
+            File.WriteAllText(profile.PathOf("walk.txt"), walk.Replace("SCREEN", screen));
+            var run = install.Playtest(["script", profile.PathOf("walk.txt"), "--profile", profile.Path, .. options]);
+            var fault = judge(trial, new Played(run, profile.PathOf("logs/game.log"), screen));
+            return fault is null ? null : $"{string.Join(", ", files)} ({damage}): {fault}";
+        });
+
+        Assert.True(failures.All(failure => failure is null), string.Join("\n\n", failures.OfType<string>()));
+    }
+
+    private static string Told(Played played, List<string> told) =>
+        $"exit {played.Run.ExitCode}, told {told.Count} times:\n" + string.Join('\n', told) + "\n" + played.Run;
+
     // The device is handed the splash's bytes and not its file, so it names the picture for what it is to the device.
     private static string NameInLog(string picture) => picture == SplashPicture ? "\"Splash\"" : picture;
 
@@ -236,5 +237,12 @@ public class DamagedInstallTests
     {
         using var picture = SKBitmap.Decode(screenshot);
         return picture.Pixels.Distinct().Take(2).Count() < 2;
+    }
+
+    /// <summary>A walk played on a damaged copy: the run, the path of its game.log, and where its shots went.</summary>
+    private sealed record Played(ChildResult Run, string Log, string Screen)
+    {
+        /// <summary>The warnings of the game's log.</summary>
+        public IEnumerable<string> Warnings => File.ReadLines(Log).Where(line => line.Contains(" Warning: "));
     }
 }
