@@ -20,16 +20,11 @@ public sealed class DesktopHost(GameWindow window, SoundOutput sound)
         using var window = GameWindow.Open(size.Width, size.Height);
         using var sound = new SoundOutput();
         App.Browser = OpenInBrowser;
-        try
+        game.Play(() =>
         {
             game.Launch();
             new DesktopHost(window, sound).RunFrames();
-        }
-        catch (Exception fault) when (fault is not StartupException)
-        {
-            // Left to run on, the window would stay black with nothing said.
-            throw game.Stopped(fault);
-        }
+        });
     }
 
     private static void OpenInBrowser(Uri page)

@@ -41,10 +41,27 @@ public sealed class GameApp : IDisposable
     public void Launch() => Stage.Load(StartScene);
 
     /// <summary>
+    /// Runs a host's frames. A fault that escapes them is no callback's: left to run on, the window would stay black with
+    /// nothing said, so the game stops.
+    /// </summary>
+    /// <exception cref="StartupException">A fault escaped, and the game has stopped.</exception>
+    public void Play(Action frames)
+    {
+        try
+        {
+            frames();
+        }
+        catch (Exception fault) when (fault is not StartupException)
+        {
+            throw Stopped(fault);
+        }
+    }
+
+    /// <summary>
     /// What the player is told of a fault that stops the game before or between its screens: the cause, in one line, and
     /// where the log keeps the rest.
     /// </summary>
-    public StartupException Stopped(Exception fault)
+    private StartupException Stopped(Exception fault)
     {
         Log.Exception(fault);
         var cause = LogLine.Of(fault.Message);

@@ -55,16 +55,7 @@ public sealed partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             KeepToRealTime();
-            try
-            {
-                GameLoop.Step();
-            }
-            catch (Exception fault) when (fault is not StartupException)
-            {
-                // As in the window: the game ends, saying why in one line.
-                throw _app.Stopped(fault);
-            }
-
+            _app.Play(GameLoop.Step);
             Stepped?.Invoke();
         }
     }
