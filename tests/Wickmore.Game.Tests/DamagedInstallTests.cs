@@ -48,13 +48,8 @@ public class DamagedInstallTests
         wait-for "QUICKMATCH"
         """;
 
-    // The super over's card shows the rays first; the quick match is played whole, on a ground of its own.
-    private const string RaysThenQuickMatch = Menus + """
-
-        click "SUPER_OVER"
-        wait 1
-        shot SCREEN
-        back
+    // A whole quick match from the main menu, and back to it.
+    private const string QuickMatch = """
         click "QUICKMATCH"
         click "PLAY"
         click "Play DELHI"
@@ -63,6 +58,16 @@ public class DamagedInstallTests
         click "NEXT"
         wait-for "QUICKMATCH"
         """;
+
+    // The super over's card shows the rays first; the quick match is played whole, on a ground of its own.
+    private const string RaysThenQuickMatch = Menus + """
+
+        click "SUPER_OVER"
+        wait 1
+        shot SCREEN
+        back
+
+        """ + QuickMatch;
 
     // Each kind of packaged picture that a screen is laid out around, damaged, and a walk to where it is shown.
     // A result shows the trophy or the fallen wicket, whichever way the match goes, so both are damaged.
@@ -96,14 +101,8 @@ public class DamagedInstallTests
     // From the first launch, through the menus and a whole quick match, which reads the rest of the data.
     private const string IntoAMatch = """
         first-run
-        click "QUICKMATCH"
-        click "PLAY"
-        click "Play DELHI"
-        play match
-        click "NEXT"
-        click "NEXT"
-        wait-for "QUICKMATCH"
-        """;
+
+        """ + QuickMatch;
 
     // The new player opens each text of the agreement before accepting it.
     private const string Agreement = """
